@@ -1,0 +1,285 @@
+namespace NitroLanes.Engine;
+
+/// <summary>
+/// The world and its frame loop. The host calls <see cref="Tick"/> once per frame with the real seconds since the
+/// last one; nothing here reads a wall clock. <see cref="Reset"/> starts an empty world (tests do this per case).
+/// </summary>
+public static partial class Runtime
+{
+    private static readonly List<GameObject> Objects = new(1024);
+    private static readonly List<Behaviour> Behaviours = new(1024);
+    private static readonly List<Behaviour> StartQueue = new(256);
+    private static readonly List<Behaviour> AwakeQueue = new(256);
+    private static readonly List<GameObject> DestroyQueue = new(64);
+    private static readonly List<Component> ComponentDestroyQueue = new(16);
+    private static readonly List<(GameObject Obj, double At)> TimedDestroys = new(16);
+    private static readonly List<Behaviour> ActivationScratch = new(64);
+    private static int _nextOrder;
+    private static int _buildDepth;
+    private static bool _needsCompaction;
+
+    /// <summary>Raised after the world is reset, so subsystems with their own state clear it.</summary>
+    internal static event Action? WorldReset;
+
+    /// <summary>Set by <see cref="Application.Quit"/>; the host ends its loop when it sees it.</summary>
+    public static bool QuitRequested { get; internal set; }
+
+    /// <summary>How many objects exist (live, not yet removed).</summary>
+    public static int ObjectCount => Objects.Count;
+
+    /// <summary>Empties the world and every clock: a fresh start for a test or a new game session.</summary>
+    public static void Reset()
+    {
+        Objects.Clear();
+        Behaviours.Clear();
+        StartQueue.Clear();
+        AwakeQueue.Clear();
+        DestroyQueue.Clear();
+        ComponentDestroyQueue.Clear();
+        TimedDestroys.Clear();
+        _nextOrder = 0;
+        _buildDepth = 0;
+        QuitRequested = false;
+        Time.Reset();
+        Sequencer.Reset();
+        DelayedCalls.Reset();
+        MainThread.Reset();
+        SceneManager.Reset();
+        Physics.Reset();
+        Gui.Reset();
+        FrameInput.Reset();
+        WorldReset?.Invoke();
+    }
+
+    /// <summary>One frame, in the fixed order of the frame loop.</summary>
+    public static void Tick(float realDelta)
+    {
+        Time.BeginFrame(realDelta);
+        SceneManager.ApplyPendingLoad();
+        MainThread.Drain();
+        FrameInput.Dispatch();
+
+        var steps = Time.TakeFixedSteps();
+        for (var s = 0; s < steps; s++)
+        {
+            Time.InFixedStep = true;
+            RunFixedUpdate();
+            Physics.Step();
+            Time.InFixedStep = false;
+        }
+
+        RunStarts();
+        RunUpdate();
+        Sequencer.Resume();
+        DelayedCalls.Fire();
+        RunLateUpdate();
+        Gui.Collect();
+        RunTimedDestroys();
+        ProcessDestroyQueue();
+        Time.EndFrame();
+    }
+
+    /// <summary>Tells every live behaviour that the app was paused (focus lost, minimised) or resumed.</summary>
+    public static void SendApplicationPause(bool paused)
+    {
+        var list = Behaviours;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b.IsActiveAndEnabled) b.OnApplicationPause(paused);
+        }
+    }
+
+    /// <summary>Tells every live behaviour that the app is closing.</summary>
+    public static void SendApplicationQuit()
+    {
+        var list = Behaviours;
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].IsActiveAndEnabled) list[i].OnApplicationQuit();
+    }
+
+    // ----- registration -----
+
+    internal static void Register(GameObject obj)
+    {
+        obj._creationOrder = _nextOrder++;
+        Objects.Add(obj);
+    }
+
+    internal static void Register(Component component)
+    {
+        component._creationOrder = _nextOrder++;
+        if (component is not Behaviour behaviour) return;
+        behaviour._typeInfo = BehaviourTypeInfo.For(behaviour.GetType());
+        Behaviours.Add(behaviour);
+        StartQueue.Add(behaviour);
+        behaviour._queuedForStart = true;
+        if (_buildDepth > 0) { AwakeQueue.Add(behaviour); return; }
+        if (behaviour.GameObject.ActiveInHierarchy) Wake(behaviour);
+    }
+
+    /// <summary>Scene builders and Instantiate run inside this scope: Awake and OnEnable wait until the scope ends.</summary>
+    internal static void BeginBuild() => _buildDepth++;
+
+    internal static void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        // Each object's Awake and OnEnable run in creation order once everything exists and is wired.
+        for (var i = 0; i < AwakeQueue.Count; i++)
+        {
+            var b = AwakeQueue[i];
+            if (!b.IsDestroyed && b.GameObject.ActiveInHierarchy) Wake(b);
+        }
+        AwakeQueue.Clear();
+    }
+
+    internal static bool IsBuilding => _buildDepth > 0;
+
+    private static void Wake(Behaviour b)
+    {
+        if (!b._awoken)
+        {
+            b._awoken = true;
+            b.Awake();
+        }
+        if (b.Enabled && !b._enableNotified && !b.IsDestroyed && b.GameObject.ActiveInHierarchy)
+        {
+            b._enableNotified = true;
+            b.OnEnable();
+        }
+    }
+
+    private static void Sleep(Behaviour b)
+    {
+        if (!b._enableNotified) return;
+        b._enableNotified = false;
+        b.OnDisable();
+    }
+
+    internal static void OnBehaviourEnabledChanged(Behaviour b)
+    {
+        if (_buildDepth > 0 || b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return;
+        if (b.Enabled)
+        {
+            Wake(b);
+            if (!b._started && !b._queuedForStart) { StartQueue.Add(b); b._queuedForStart = true; }
+        }
+        else Sleep(b);
+    }
+
+    /// <summary>Recomputes activity below <paramref name="obj"/> after SetActive or a reparent, with the callbacks.</summary>
+    internal static void RefreshActivation(GameObject obj)
+    {
+        var parent = obj.Transform.Parent;
+        var parentActive = parent is null || parent.GameObject.ActiveInHierarchy;
+        ActivationScratch.Clear();
+        Propagate(obj, parentActive);
+        if (_buildDepth > 0) { ActivationScratch.Clear(); return; }
+        // Copy out: callbacks may change activity again.
+        var count = ActivationScratch.Count;
+        for (var i = 0; i < count && i < ActivationScratch.Count; i++)
+        {
+            var b = ActivationScratch[i];
+            if (b.IsDestroyed) continue;
+            if (b.GameObject.ActiveInHierarchy)
+            {
+                Wake(b);
+                if (!b._started && !b._queuedForStart) { StartQueue.Add(b); b._queuedForStart = true; }
+            }
+            else
+            {
+                Sleep(b);
+                Sequencer.StopAll(b);
+            }
+        }
+        ActivationScratch.Clear();
+    }
+
+    /// <summary>Recomputes activity flags only; used inside a build scope where callbacks wait anyway.</summary>
+    internal static void RefreshActivationQuietly(GameObject obj)
+    {
+        _buildDepth++;
+        try { RefreshActivation(obj); }
+        finally { _buildDepth--; }
+    }
+
+    private static void Propagate(GameObject obj, bool parentActive)
+    {
+        var now = parentActive && obj.ActiveSelf;
+        if (now != obj._activeInHierarchy)
+        {
+            obj._activeInHierarchy = now;
+            var comps = obj.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Behaviour b) ActivationScratch.Add(b);
+        }
+        var t = obj.Transform;
+        for (var i = 0; i < t.ChildCount; i++) Propagate(t.GetChild(i).GameObject, now);
+    }
+
+    // ----- the frame's steps -----
+
+    private static void RunFixedUpdate()
+    {
+        var list = Behaviours;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b._typeInfo.HasFixedUpdate && b._started && b.IsActiveAndEnabled) b.FixedUpdate();
+        }
+    }
+
+    private static void RunStarts()
+    {
+        // Started in order of creation; behaviours created by a Start get theirs in the same pass.
+        for (var i = 0; i < StartQueue.Count; i++)
+        {
+            var b = StartQueue[i];
+            if (b.IsDestroyed || b._started) { b._queuedForStart = false; StartQueue.RemoveAt(i--); continue; }
+            if (!b.IsActiveAndEnabled || !b._awoken) continue;
+            b._started = true;
+            b._queuedForStart = false;
+            StartQueue.RemoveAt(i--);
+            b.Start();
+        }
+    }
+
+    private static void RunUpdate()
+    {
+        var list = Behaviours;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b._typeInfo.HasUpdate && b._started && b.IsActiveAndEnabled) b.Update();
+        }
+    }
+
+    private static void RunLateUpdate()
+    {
+        var list = Behaviours;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b._typeInfo.HasLateUpdate && b._started && b.IsActiveAndEnabled) b.LateUpdate();
+        }
+    }
+
+    internal static void RunOnGui()
+    {
+        var list = Behaviours;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b._typeInfo.HasOnGUI && b._started && b.IsActiveAndEnabled) b.OnGUI();
+        }
+    }
+
+    /// <summary>Behaviours in creation order (live and awaiting removal); for subsystems that iterate them.</summary>
+    internal static List<Behaviour> AllBehaviours => Behaviours;
+    internal static List<GameObject> AllObjects => Objects;
+}

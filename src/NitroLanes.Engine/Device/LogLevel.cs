@@ -1,0 +1,3 @@
+namespace NitroLanes.Engine;
+
+public enum LogLevel { Info, Warning, Error }

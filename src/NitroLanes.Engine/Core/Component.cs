@@ -29,6 +29,9 @@ public abstract class Component
     /// <summary>Called on a fresh copy made by Instantiate after its authored fields were copied and remapped.</summary>
     internal virtual void OnCopied(Component source) { }
 
+    /// <summary>Called once right after the component joined an object, for engine parts that keep registries.</summary>
+    internal virtual void OnAttached() { }
+
     /// <summary>Called once when the component leaves the world, for engine parts that keep registries.</summary>
     internal virtual void OnRemoved() { }
 

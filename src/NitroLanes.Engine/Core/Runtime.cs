@@ -110,6 +110,7 @@ public static partial class Runtime
     internal static void Register(Component component)
     {
         component._creationOrder = _nextOrder++;
+        component.OnAttached();
         if (component is not Behaviour behaviour) return;
         behaviour._typeInfo = BehaviourTypeInfo.For(behaviour.GetType());
         Behaviours.Add(behaviour);

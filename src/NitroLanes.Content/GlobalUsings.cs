@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using NitroLanes.Engine;
+global using Random = NitroLanes.Engine.Random;

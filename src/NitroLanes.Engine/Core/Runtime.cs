@@ -59,6 +59,8 @@ public static partial class Runtime
         MainThread.Drain();
         FrameInput.Dispatch();
 
+        // Start comes before a behaviour's first FixedUpdate as well as before its first Update.
+        RunStarts();
         var steps = Time.TakeFixedSteps();
         for (var s = 0; s < steps; s++)
         {

@@ -1,0 +1,90 @@
+namespace NitroLanes.Engine.Tests.Scenes;
+
+public sealed class SceneLoadTests
+{
+    private int builds;
+
+    public SceneLoadTests()
+    {
+        Runtime.Reset();
+        Keeper.Instance = null;
+        SceneManager.SetTable(new (string, Action)[]
+        {
+            ("boot", () => new GameObject("service", typeof(ServiceMarker))),
+            ("level", () =>
+            {
+                builds++;
+                new GameObject("controller").AddComponent<Keeper>();
+            }),
+        });
+    }
+
+    [Fact]
+    public void ReloadGivesFreshSingleInstancesWhileASurvivorLivesOn()
+    {
+        var survivor = new GameObject("audio");
+        survivor.AddComponent<Keeper>();
+        GameObject.DontDestroyOnLoad(survivor);
+        var first = Keeper.Instance!;
+
+        SceneManager.LoadScene("level");
+        Assert.Equal(-1, SceneManager.GetActiveScene().BuildIndex); // applied at the start of the next frame
+        Runtime.Tick(0.01f);
+        Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Same(first, Keeper.Instance); // the level's own controller yielded to the survivor
+        Runtime.Tick(0.01f);
+        Assert.Null(GameObject.Find("controller"));
+
+        // Without a survivor, each load's controller becomes the instance.
+        GameObject.Destroy(survivor);
+        Runtime.Tick(0.01f);
+        SceneManager.LoadScene(1);
+        Runtime.Tick(0.01f);
+        var second = Keeper.Instance!;
+        Assert.NotSame(first, second);
+        SceneManager.LoadScene(1);
+        Runtime.Tick(0.01f);
+        Assert.NotSame(second, Keeper.Instance);
+        Assert.True(second.IsDestroyed);
+        Assert.False(Keeper.Instance!.IsDestroyed);
+        Assert.Equal(3, builds);
+    }
+
+    [Fact]
+    public void SceneObjectsAreReplacedButSurvivorsStay()
+    {
+        SceneManager.LoadImmediately(0);
+        var service = GameObject.Find("service")!;
+        GameObject.DontDestroyOnLoad(service);
+        var scenery = new GameObject("scenery");
+
+        SceneManager.LoadScene(1);
+        Runtime.Tick(0.01f);
+        Assert.True(scenery.IsDestroyed);
+        Assert.False(service.IsDestroyed);
+        Assert.Same(service, GameObject.Find("service"));
+        Assert.Equal(0f, Time.TimeSinceLevelLoad);
+    }
+
+    [Fact]
+    public void BackgroundLoadAppliesAfterAFewFramesAndReportsProgress()
+    {
+        var op = SceneManager.LoadSceneAsync("level");
+        Runtime.Tick(0.01f);
+        Assert.False(op.IsDone);
+        Assert.InRange(op.Progress, 0.01f, 0.9f);
+        for (var i = 0; i < SceneManager.BackgroundLoadFrames + 1; i++) Runtime.Tick(0.01f);
+        Assert.True(op.IsDone);
+        Assert.Equal("level", SceneManager.GetActiveScene().Name);
+    }
+
+    [Fact]
+    public void UnknownScenesAreRefusedWithoutChangingTheScene()
+    {
+        SceneManager.LoadImmediately(0);
+        SceneManager.LoadScene(7);
+        SceneManager.LoadScene("nowhere");
+        Runtime.Tick(0.01f);
+        Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
+    }
+}

@@ -1,0 +1,5 @@
+namespace NitroLanes.Engine.Tests.Scenes;
+
+public sealed class ServiceMarker : Behaviour
+{
+}

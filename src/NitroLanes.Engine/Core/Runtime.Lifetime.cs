@@ -83,7 +83,7 @@ public static partial class Runtime
         Sleep(b);
         Sequencer.StopAll(b);
         DelayedCalls.Cancel(b, null);
-        if (b._awoken) b.OnDestroy();
+        if (b._awoken) b.CallOnDestroy();
         _needsCompaction = true;
     }
 

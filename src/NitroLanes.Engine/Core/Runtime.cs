@@ -48,6 +48,7 @@ public static partial class Runtime
         Physics.Reset();
         Gui.Reset();
         FrameInput.Reset();
+        AudioEngine.Reset();
         WorldReset?.Invoke();
     }
 
@@ -74,10 +75,12 @@ public static partial class Runtime
         RunUpdate();
         Sequencer.Resume();
         DelayedCalls.Fire();
+        AudioEngine.Update(Time.UnscaledDeltaTime);
         RunLateUpdate();
         Gui.Collect();
         RunTimedDestroys();
         ProcessDestroyQueue();
+        PlayerPrefs.FlushIfDirty();
         Time.EndFrame();
     }
 
@@ -89,7 +92,7 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b.IsActiveAndEnabled) b.OnApplicationPause(paused);
+            if (b.IsActiveAndEnabled) b.CallOnApplicationPause(paused);
         }
     }
 
@@ -98,7 +101,7 @@ public static partial class Runtime
     {
         var list = Behaviours;
         for (var i = 0; i < list.Count; i++)
-            if (list[i].IsActiveAndEnabled) list[i].OnApplicationQuit();
+            if (list[i].IsActiveAndEnabled) list[i].CallOnApplicationQuit();
     }
 
     // ----- registration -----
@@ -144,12 +147,12 @@ public static partial class Runtime
         if (!b._awoken)
         {
             b._awoken = true;
-            b.Awake();
+            b.CallAwake();
         }
         if (b.Enabled && !b._enableNotified && !b.IsDestroyed && b.GameObject.ActiveInHierarchy)
         {
             b._enableNotified = true;
-            b.OnEnable();
+            b.CallOnEnable();
         }
     }
 
@@ -157,7 +160,7 @@ public static partial class Runtime
     {
         if (!b._enableNotified) return;
         b._enableNotified = false;
-        b.OnDisable();
+        b.CallOnDisable();
     }
 
     internal static void OnBehaviourEnabledChanged(Behaviour b)
@@ -230,7 +233,7 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasFixedUpdate && b._started && b.IsActiveAndEnabled) b.FixedUpdate();
+            if (b._typeInfo.HasFixedUpdate && b._started && b.IsActiveAndEnabled) b.CallFixedUpdate();
         }
     }
 
@@ -245,7 +248,7 @@ public static partial class Runtime
             b._started = true;
             b._queuedForStart = false;
             StartQueue.RemoveAt(i--);
-            b.Start();
+            b.CallStart();
         }
     }
 
@@ -256,7 +259,7 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasUpdate && b._started && b.IsActiveAndEnabled) b.Update();
+            if (b._typeInfo.HasUpdate && b._started && b.IsActiveAndEnabled) b.CallUpdate();
         }
     }
 
@@ -267,7 +270,7 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasLateUpdate && b._started && b.IsActiveAndEnabled) b.LateUpdate();
+            if (b._typeInfo.HasLateUpdate && b._started && b.IsActiveAndEnabled) b.CallLateUpdate();
         }
     }
 
@@ -278,7 +281,7 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasOnGUI && b._started && b.IsActiveAndEnabled) b.OnGUI();
+            if (b._typeInfo.HasOnGUI && b._started && b.IsActiveAndEnabled) b.CallOnGUI();
         }
     }
 

@@ -1,8 +1,45 @@
 namespace NitroLanes.Engine;
 
-/// <summary>App-level settings and requests: quit, target frame rate, identity.</summary>
+/// <summary>App-level settings and requests: quit, target frame rate, identity, links, network.</summary>
 public static class Application
 {
     public static int TargetFrameRate { get; set; } = -1;
+
     public static void Quit() => Runtime.QuitRequested = true;
+
+    /// <summary>The game's version, "major.minor.build".</summary>
+    public static string Version { get; } = (typeof(Application).Assembly.GetName().Version ?? new Version(1, 0, 0)).ToString(3);
+
+    /// <summary>The app's package identifier.</summary>
+    public static string Identifier => DeviceInfo.ApplicationIdentifier;
+
+    public static RuntimePlatform Platform => DeviceInfo.Platform;
+
+    /// <summary>Whether the internet looks reachable; cheap to read every frame (the answer is kept a few seconds).</summary>
+    public static NetworkReachability InternetReachability => NetworkProbe.Current;
+
+    /// <summary>Forces <see cref="InternetReachability"/> (tests, a tester's "offline" switch); null asks the OS again.</summary>
+    public static void OverrideInternetReachability(NetworkReachability? value)
+    {
+        NetworkProbe.Override(value);
+        NetworkProbe.Invalidate();
+    }
+
+    /// <summary>When set, receives every accepted link instead of the system browser (tests capture links here).</summary>
+    public static Action<string>? UrlOpener { get; set; }
+
+    /// <summary>Opens an http or https link in the browser. Anything else is refused and logged; nothing is thrown.</summary>
+    public static void OpenURL(string url)
+    {
+        var accepted = UrlLauncher.Accept(url);
+        if (accepted is null)
+        {
+            Log.Warning($"Refused to open \"{url}\": only http and https links are opened.");
+            return;
+        }
+        var opener = UrlOpener;
+        if (opener is null) { UrlLauncher.Launch(accepted); return; }
+        try { opener(accepted); }
+        catch (Exception e) { Log.Warning($"Could not open {accepted}: {e.Message}"); }
+    }
 }

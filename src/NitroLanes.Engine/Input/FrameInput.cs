@@ -1,8 +1,29 @@
 namespace NitroLanes.Engine;
 
-/// <summary>Pointer and key events the host queued for this frame, routed to the UI and the axes.</summary>
+/// <summary>
+/// The frame's input step: the host's key states become this frame's keys and axes, queued pointer events go to the
+/// UI in order, bound keys press their elements, and the focused input field takes the typed text.
+/// </summary>
 internal static class FrameInput
 {
-    internal static void Dispatch() { }
-    internal static void Reset() { }
+    internal static void Dispatch()
+    {
+        Input.BeginFrame(Time.UnscaledDeltaTime);
+        PointerInput.Dispatch();
+        UiRouter.RefreshHover();
+        // Bindings before typing: an Enter that ends an edit must not also press a bound dialog button.
+        UiKeyBindings.Update();
+        InputField.Focused?.ProcessTyping();
+    }
+
+    internal static void Reset()
+    {
+        Input.Reset();
+        PointerInput.Reset();
+        UiRouter.Reset();
+        UiKeyBindings.Reset();
+        InputField.ResetFocus();
+        Canvas.ResetRegistry();
+        Screen.Reset();
+    }
 }

@@ -4,5 +4,5 @@ namespace NitroLanes.Engine.Tests.Core;
 public sealed class Spawner : Behaviour
 {
     public Action? OnUpdate;
-    protected internal override void Update() => OnUpdate?.Invoke();
+    protected override void Update() => OnUpdate?.Invoke();
 }

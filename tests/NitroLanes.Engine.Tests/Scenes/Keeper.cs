@@ -5,7 +5,7 @@ public sealed class Keeper : Behaviour
 {
     public static Keeper? Instance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (IsLive(Instance) && Instance != this)
         {

@@ -1,0 +1,33 @@
+namespace NitroLanes.Engine;
+
+/// <summary>
+/// The host's way in for the pointer: queue what the mouse did since the last frame, in order, before calling
+/// <see cref="Runtime.Tick"/>; the frame's input dispatch hands the events to the UI. Positions are screen pixels
+/// with the origin at the window's top-left and y down.
+/// </summary>
+public static class PointerInput
+{
+    private static readonly List<PointerEvent> Pending = new(16);
+
+    public static void Queue(PointerEventKind kind, Vector2 screenPosition) => Pending.Add(new PointerEvent(kind, screenPosition, 0f));
+
+    /// <summary>A wheel turn at a position, in notches: positive away from the user (scrolls back towards the start).</summary>
+    public static void QueueScroll(Vector2 screenPosition, float notches) =>
+        Pending.Add(new PointerEvent(PointerEventKind.Scroll, screenPosition, notches));
+
+    /// <summary>Convenience for tests and scripted input: a press and release at one point, as one click.</summary>
+    public static void QueueClick(Vector2 screenPosition)
+    {
+        Queue(PointerEventKind.Down, screenPosition);
+        Queue(PointerEventKind.Up, screenPosition);
+    }
+
+    internal static void Dispatch()
+    {
+        // Handlers may queue more (scripted input); those run in this frame too.
+        for (var i = 0; i < Pending.Count; i++) UiRouter.Handle(Pending[i]);
+        Pending.Clear();
+    }
+
+    internal static void Reset() => Pending.Clear();
+}

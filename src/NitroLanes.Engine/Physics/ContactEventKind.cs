@@ -1,0 +1,10 @@
+namespace NitroLanes.Engine;
+
+internal enum ContactEventKind : byte
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+    CollisionExit,
+}

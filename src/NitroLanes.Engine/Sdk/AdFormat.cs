@@ -1,0 +1,3 @@
+namespace NitroLanes.Engine;
+
+public enum AdFormat { Banner, Interstitial, Rewarded, RewardedInterstitial, AppOpen }

@@ -1,0 +1,7 @@
+namespace NitroLanes.Engine;
+
+public sealed class ConsentRequestParameters
+{
+    public bool TagForUnderAgeOfConsent { get; set; }
+    public ConsentDebugSettings? ConsentDebugSettings { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace NitroLanes.Engine;
+
+public enum ConsentStatus { Unknown = 0, NotRequired = 1, Required = 2, Obtained = 3 }

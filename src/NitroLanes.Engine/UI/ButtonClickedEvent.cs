@@ -1,0 +1,6 @@
+namespace NitroLanes.Engine;
+
+/// <summary>A button's click event.</summary>
+public sealed class ButtonClickedEvent : UiEvent
+{
+}

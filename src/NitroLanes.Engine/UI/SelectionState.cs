@@ -1,0 +1,10 @@
+namespace NitroLanes.Engine;
+
+/// <summary>How a control looks right now.</summary>
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

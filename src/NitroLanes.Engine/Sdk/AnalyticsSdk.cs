@@ -25,7 +25,7 @@ public static class AnalyticsSdk
     /// <summary>How long the dependency check takes (0 in tests).</summary>
     public static TimeSpan ResponseDelay { get; set; } = DefaultResponseDelay;
 
-    /// <summary>When false, events are recorded in memory only.</summary>
+    /// <summary>When false, events are recorded in memory only. <see cref="Reset"/> turns it off.</summary>
     public static bool WriteToFile { get; set; } = true;
 
     public static bool CollectionEnabled { get; private set; } = true;
@@ -80,7 +80,10 @@ public static class AnalyticsSdk
         Record(name, parameterName, value);
     }
 
-    /// <summary>Back to a fresh SDK: defaults restored, events forgotten, answers in flight dropped.</summary>
+    /// <summary>
+    /// For tests: back to a fresh SDK with defaults, events forgotten, answers in flight dropped, and the journal
+    /// file off so a test never writes into the player's data folder (a test of the file turns it back on).
+    /// </summary>
     public static void Reset()
     {
         lock (Gate)
@@ -89,7 +92,7 @@ public static class AnalyticsSdk
             Recorded.Clear();
             SimulatedStatus = DependencyStatus.Available;
             ResponseDelay = DefaultResponseDelay;
-            WriteToFile = true;
+            WriteToFile = false;
             CollectionEnabled = true;
             SessionTimeout = DefaultSessionTimeout;
         }

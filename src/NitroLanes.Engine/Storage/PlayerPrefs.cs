@@ -105,11 +105,20 @@ public static class PlayerPrefs
     public static void FlushIfDirty()
     {
         if (!_flushDue) return;
+        // A dragged volume slider changes a key every frame: write at most a few times a second, not per frame.
+        var now = Time.RealtimeSinceStartup;
+        if (now >= _lastFlushAt && now - _lastFlushAt < MinimumFlushInterval) return;
         lock (Gate)
         {
-            if (_flushDue) Write();
+            if (!_flushDue) return;
+            _lastFlushAt = now;
+            Write();
         }
     }
+
+    /// <summary>Real seconds between two end-of-frame writes; <see cref="Save"/> always writes at once.</summary>
+    public const float MinimumFlushInterval = 0.2f;
+    private static float _lastFlushAt = float.NegativeInfinity;
 
     /// <summary>On exit: writes what is unsaved. The store stays usable; a later change is written as usual.</summary>
     public static void Close() => Save();
@@ -166,6 +175,7 @@ public static class PlayerPrefs
 
     private static void OpenAt(string? filePath)
     {
+        _lastFlushAt = float.NegativeInfinity;
         Values.Clear();
         _opened = true;
         _filePath = filePath;

@@ -11,6 +11,7 @@ public sealed class AnalyticsSdkTests : IDisposable
         Runtime.Reset();
         AnalyticsSdk.Reset();
         AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
+        AnalyticsSdk.WriteToFile = true;
         DataFolder.Override(_folder.Path);
     }
 

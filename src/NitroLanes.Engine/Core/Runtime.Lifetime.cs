@@ -83,7 +83,9 @@ public static partial class Runtime
         Sleep(b);
         Sequencer.StopAll(b);
         DelayedCalls.Cancel(b, null);
-        if (b._awoken) b.CallOnDestroy();
+        if (!b._awoken) return;
+        try { b.CallOnDestroy(); }
+        catch (Exception e) { ReportFailure(b, "OnDestroy", e); }
         _needsCompaction = true;
     }
 

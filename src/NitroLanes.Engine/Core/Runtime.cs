@@ -30,6 +30,14 @@ public static partial class Runtime
     /// <summary>Empties the world and every clock: a fresh start for a test or a new game session.</summary>
     public static void Reset()
     {
+        // Whatever a static field still points at from the old world must count as gone.
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            var obj = Objects[i];
+            obj._destroyed = true;
+            obj._activeInHierarchy = false;
+            for (var c = 0; c < obj.Components.Count; c++) obj.Components[c]._destroyed = true;
+        }
         Objects.Clear();
         Behaviours.Clear();
         StartQueue.Clear();
@@ -40,6 +48,8 @@ public static partial class Runtime
         _nextOrder = 0;
         _buildDepth = 0;
         QuitRequested = false;
+        LastFailure = null;
+        FailureCount = 0;
         Time.Reset();
         Sequencer.Reset();
         DelayedCalls.Reset();
@@ -53,8 +63,18 @@ public static partial class Runtime
     }
 
     /// <summary>One frame, in the fixed order of the frame loop.</summary>
+    /// <summary>True while a frame is running; work started outside it belongs to the frame before.</summary>
+    internal static bool InTick { get; private set; }
+
     public static void Tick(float realDelta)
     {
+        try { TickFrame(realDelta); }
+        finally { InTick = false; }
+    }
+
+    private static void TickFrame(float realDelta)
+    {
+        InTick = true;
         Time.BeginFrame(realDelta);
         SceneManager.ApplyPendingLoad();
         MainThread.Drain();
@@ -82,6 +102,7 @@ public static partial class Runtime
         ProcessDestroyQueue();
         PlayerPrefs.FlushIfDirty();
         Time.EndFrame();
+        InTick = false;
     }
 
     /// <summary>Tells every live behaviour that the app was paused (focus lost, minimised) or resumed.</summary>
@@ -147,12 +168,14 @@ public static partial class Runtime
         if (!b._awoken)
         {
             b._awoken = true;
-            b.CallAwake();
+            try { b.CallAwake(); }
+            catch (Exception e) { ReportFailure(b, "Awake", e); }
         }
         if (b.Enabled && !b._enableNotified && !b.IsDestroyed && b.GameObject.ActiveInHierarchy)
         {
             b._enableNotified = true;
-            b.CallOnEnable();
+            try { b.CallOnEnable(); }
+            catch (Exception e) { ReportFailure(b, "OnEnable", e); }
         }
     }
 
@@ -160,7 +183,8 @@ public static partial class Runtime
     {
         if (!b._enableNotified) return;
         b._enableNotified = false;
-        b.CallOnDisable();
+        try { b.CallOnDisable(); }
+        catch (Exception e) { ReportFailure(b, "OnDisable", e); }
     }
 
     internal static void OnBehaviourEnabledChanged(Behaviour b)
@@ -233,7 +257,11 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasFixedUpdate && b._started && b.IsActiveAndEnabled) b.CallFixedUpdate();
+            if (b._typeInfo.HasFixedUpdate && b._started && b.IsActiveAndEnabled)
+            {
+                try { b.CallFixedUpdate(); }
+                catch (Exception e) { ReportFailure(b, "FixedUpdate", e); }
+            }
         }
     }
 
@@ -248,7 +276,8 @@ public static partial class Runtime
             b._started = true;
             b._queuedForStart = false;
             StartQueue.RemoveAt(i--);
-            b.CallStart();
+            try { b.CallStart(); }
+            catch (Exception e) { ReportFailure(b, "Start", e); }
         }
     }
 
@@ -259,7 +288,11 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasUpdate && b._started && b.IsActiveAndEnabled) b.CallUpdate();
+            if (b._typeInfo.HasUpdate && b._started && b.IsActiveAndEnabled)
+            {
+                try { b.CallUpdate(); }
+                catch (Exception e) { ReportFailure(b, "Update", e); }
+            }
         }
     }
 
@@ -270,7 +303,11 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasLateUpdate && b._started && b.IsActiveAndEnabled) b.CallLateUpdate();
+            if (b._typeInfo.HasLateUpdate && b._started && b.IsActiveAndEnabled)
+            {
+                try { b.CallLateUpdate(); }
+                catch (Exception e) { ReportFailure(b, "LateUpdate", e); }
+            }
         }
     }
 
@@ -281,9 +318,32 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b._typeInfo.HasOnGUI && b._started && b.IsActiveAndEnabled) b.CallOnGUI();
+            if (b._typeInfo.HasOnGUI && b._started && b.IsActiveAndEnabled)
+            {
+                try { b.CallOnGUI(); }
+                catch (Exception e) { ReportFailure(b, "OnGUI", e); }
+            }
         }
     }
+
+    /// <summary>
+    /// A failing callback is logged and the frame goes on, as players expect of a game: one broken behaviour must not
+    /// take the window down. Tests that want failures loud read <see cref="LastFailure"/>.
+    /// </summary>
+    internal static void ReportFailure(Behaviour b, string callback, Exception e)
+    {
+        LastFailure = e;
+        FailureCount++;
+        Log.Error($"{b.GetType().Name}.{callback} on '{b.GameObject.Name}' failed: {e}");
+        if (RethrowFailures) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+    }
+
+    /// <summary>Test harnesses turn this on so a failing callback fails the test instead of only being logged.</summary>
+    public static bool RethrowFailures { get; set; }
+
+    /// <summary>The most recent exception thrown by a behaviour callback, and how many there were.</summary>
+    public static Exception? LastFailure { get; private set; }
+    public static int FailureCount { get; private set; }
 
     /// <summary>Behaviours in creation order (live and awaiting removal); for subsystems that iterate them.</summary>
     internal static List<Behaviour> AllBehaviours => Behaviours;

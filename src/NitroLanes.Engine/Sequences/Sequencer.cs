@@ -123,7 +123,8 @@ internal static class Sequencer
 
     private static void Step(Coroutine c)
     {
-        c.LastStepFrame = Time.FrameCount;
+        // Started between frames (a host or a test), it still resumes on the very next frame.
+        c.LastStepFrame = Runtime.InTick ? Time.FrameCount : Time.FrameCount - 1;
         bool more;
         try
         {

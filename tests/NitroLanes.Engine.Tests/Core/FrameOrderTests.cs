@@ -112,4 +112,23 @@ public sealed class FrameOrderTests
         r.Enabled = true;
         Assert.Equal(new[] { "r.OnDisable", "r.OnEnable" }, journal);
     }
+
+    [Fact]
+    public void AFailingCallbackIsLoggedAndTheRestOfTheFrameStillRuns()
+    {
+        Runtime.RethrowFailures = false;
+        try
+        {
+            new GameObject("bad").AddComponent<Thrower>();
+            new GameObject("r").AddComponent<Recorder>();
+            Runtime.Tick(0.001f);
+            Assert.Contains("r.LateUpdate", journal);
+            Assert.Equal(1, Runtime.FailureCount);
+            Assert.IsType<InvalidOperationException>(Runtime.LastFailure);
+        }
+        finally
+        {
+            Runtime.RethrowFailures = true;
+        }
+    }
 }

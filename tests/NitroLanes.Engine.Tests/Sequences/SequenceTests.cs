@@ -133,4 +133,25 @@ public sealed class SequenceTests
         Assert.Equal(8, fixedCounter.Steps); // 0.15 s plus the 0.014 s the long frame left over
         Assert.True(Time.RealtimeSinceStartup > 5f);
     }
+
+    [Fact]
+    public void ASequenceStartedBetweenFramesResumesOnTheNextFrame()
+    {
+        Runtime.Tick(0.01f);
+        waiter.StartCoroutine(waiter.Ticking());
+        Time.TimeScale = 1f;
+        var wait = new GameObject("frames").AddComponent<FrameWaiter>();
+        wait.StartCoroutine(wait.CountFrames());
+        Runtime.Tick(0.01f);
+        Assert.Equal(1, wait.Frames);
+    }
+
+    [Fact]
+    public void ObjectsOfAResetWorldCountAsDestroyed()
+    {
+        var old = waiter;
+        Runtime.Reset();
+        Assert.True(old.IsDestroyed);
+        Assert.False(Component.IsLive(old));
+    }
 }

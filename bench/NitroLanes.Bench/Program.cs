@@ -1,1 +1,5 @@
-﻿Console.WriteLine("Hello, World!");
+using NitroLanes.Bench;
+
+// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|all]`.
+var which = args.Length > 0 ? args[0] : "all";
+if (which is "engine" or "all") EngineTickBench.Run();

@@ -1,1 +1,61 @@
-﻿Console.WriteLine("Hello, World!");
+using NitroLanes.Content;
+using NitroLanes.Desktop.Diagnostics;
+using NitroLanes.Desktop.Hosting;
+
+namespace NitroLanes.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        HostOptions options;
+        try
+        {
+            options = HostOptions.Parse(args);
+        }
+        catch (HostOptionsException e)
+        {
+            Console.Error.WriteLine($"NitroLanes: {e.Message}");
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+
+        if (options.Help)
+        {
+            Console.Out.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+
+        // Where the save store lives and which memory tier applies must be settled before anything reads them.
+        DataFolder.Override(options.DataDir);
+        if (options.MemoryMb is { } memory) DeviceInfo.OverrideMemory(memory);
+
+        if (options.Demo)
+        {
+            HostDemoScene.ReportPath = options.DemoReportFile;
+            HostDemoScene.Install();
+        }
+        else
+        {
+            GameScenes.Register();
+        }
+
+        var start = options.SceneIndex ?? 0;
+        var count = SceneManager.SceneCountInBuildSettings;
+        if (start >= count)
+        {
+            Console.Error.WriteLine($"NitroLanes: there is no scene {start}; the scene table has {count} (0 to {count - 1}).");
+            return 2;
+        }
+
+        // The windowing library crashes without a display, so this is checked before it is touched.
+        if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DisplayProbe.MissingMessage);
+            return 1;
+        }
+
+        return new DesktopHost(options).Run(start);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace NitroLanes.Bench;
+
+/// <summary>Times a frame callback after warm-up and counts the managed bytes it allocates.</summary>
+public static class FrameMeter
+{
+    public readonly record struct Result(double MicrosecondsPerFrame, double P99Microseconds, double BytesPerFrame, int Frames);
+
+    public static Result Measure(Action frame, int warmupFrames, int frames)
+    {
+        for (var i = 0; i < warmupFrames; i++) frame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var samples = new double[frames];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var total = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+        total.Stop();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        return new Result(total.Elapsed.TotalMicroseconds / frames, samples[(int)(frames * 0.99)], bytes / (double)frames, frames);
+    }
+
+    public static void Print(string name, Result r) =>
+        Console.WriteLine($"{name}: {r.MicrosecondsPerFrame:F1} us/frame (p99 {r.P99Microseconds:F1} us), {r.BytesPerFrame:F1} bytes allocated/frame over {r.Frames} frames");
+}

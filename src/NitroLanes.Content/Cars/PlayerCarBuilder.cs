@@ -1,0 +1,48 @@
+using NitroLanes.Game;
+
+namespace NitroLanes.Content;
+
+/// <summary>
+/// The player's car: the root tagged "Player" with the vehicle, its input, a body collider and a rigid body,
+/// the anchor of the behind-the-car view, and the ten car bodies (one shown at a time).
+/// </summary>
+public static class PlayerCarBuilder
+{
+    /// <summary>The behind-the-car camera sits this far behind and above the car's origin.</summary>
+    public static readonly Vector3 TpsAnchorOffset = new(0f, 3.1f, -7.4f);
+    public static readonly Vector3 BodyColliderSize = new(1.9f, 1.3f, 4.4f);
+    public static readonly Vector3 BodyColliderCentre = new(0f, 0.75f, 0f);
+
+    public sealed record PlayerCar(GameObject Root, PlayerController Controller, PlayerInput Input, BoxCollider Collider, Rigidbody Body, GameObject TpsAnchor);
+
+    public static PlayerCar Build(CarMaterials materials)
+    {
+        var root = new GameObject("Player") { Tag = PlayerController.PlayerTag };
+        // The input first: the car then reads this frame's buttons, not the last frame's.
+        var input = root.AddComponent<PlayerInput>();
+        var controller = root.AddComponent<PlayerController>();
+        var collider = root.AddComponent<BoxCollider>();
+        collider.Size = BodyColliderSize;
+        collider.Center = BodyColliderCentre;
+        var body = root.AddComponent<Rigidbody>();
+        body.UseGravity = false;
+
+        controller.playerInput = input;
+        controller.minSpeed = GameplayTuning.MinSpeed;
+        controller.acceleration = GameplayTuning.Acceleration;
+        controller.nosAcceleration = GameplayTuning.NosAcceleration;
+        controller.steerSpeed = GameplayTuning.SteerSpeed;
+
+        var anchor = new GameObject("TPS Anchor");
+        anchor.Transform.SetParent(root.Transform, false);
+        anchor.Transform.LocalPosition = TpsAnchorOffset;
+
+        var bodies = new GameObject("Bodies");
+        bodies.Transform.SetParent(root.Transform, false);
+        var catalogue = CarCatalogue.Cars;
+        for (var i = 0; i < catalogue.Count; i++)
+            controller.playerFxes.Add(CarBodyFactory.Build(CarModelBuilder.Build(catalogue[i]), i, bodies.Transform, materials));
+
+        return new PlayerCar(root, controller, input, collider, body, anchor);
+    }
+}

@@ -1,0 +1,193 @@
+using NitroLanes.Game;
+
+namespace NitroLanes.Content;
+
+/// <summary>
+/// The run's interface on the 1280×720 layout: the HUD (distance top left, score top centre, pause and camera
+/// top right, speed bottom centre, steering bottom left, brakes, NOS and the NOS gauge bottom right), the
+/// countdown, the pause menu, the loading displays, and the panels the crash and result screens fill.
+/// </summary>
+public static class RunHudBuilder
+{
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 BottomLeft = new(0f, 0f);
+    private static readonly Vector2 BottomRight = new(1f, 0f);
+
+    public const string LevelDescriptionPlaceholder = "Challenge level. Its objective is set when the run starts.";
+
+    public static RunHud Build()
+    {
+        var canvas = UiFactory.Canvas("Run Canvas", sortingOrder: 10);
+        var root = canvas.Transform;
+
+        // Mode objects: the time trial and challenge displays hang here when those rules arrive.
+        var timeTrial = Holder("Time Trial", root);
+        var challenges = Holder("Challenges", root);
+        var levelListRun = Holder("Level List Run", root);
+
+        var gameplay = Panel("Gameplay", root);
+        var g = gameplay.Transform;
+
+        var distancePanel = UiFactory.Panel("Distance", g, TopLeft, new Vector2(24f, -24f), new Vector2(230f, 86f));
+        UiFactory.Label("Caption", distancePanel.Transform, TopLeft, new Vector2(18f, -8f), new Vector2(200f, 26f), "DISTANCE", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
+        var distanceText = UiFactory.Label("Value", distancePanel.Transform, TopLeft, new Vector2(18f, -36f), new Vector2(200f, 42f), "0.00 KM", 34, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
+
+        var scorePanel = UiFactory.Panel("Score", g, UiFactory.TopCentre, new Vector2(0f, -20f), new Vector2(300f, 100f));
+        UiFactory.Label("Caption", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -8f), new Vector2(280f, 26f), "SCORE", 20, UiPalette.SecondaryText);
+        var scoreText = UiFactory.Label("Value", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -34f), new Vector2(280f, 58f), "0", 48, UiPalette.Text, bold: true);
+
+        var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", "ESC");
+        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", "C");
+
+        var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 24f), new Vector2(300f, 96f));
+        var speedText = UiFactory.Label("Value", speedPanel.Transform, UiFactory.Centre, new Vector2(0f, 4f), new Vector2(290f, 70f), "0KM/H", 52, UiPalette.Text, bold: true);
+
+        var steer = new Vector2(150f, 150f);
+        var left = HoldButtonFactory.Build("Steer Left", g, BottomLeft, new Vector2(24f, 24f), steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, "A / ←");
+        var right = HoldButtonFactory.Build("Steer Right", g, BottomLeft, new Vector2(190f, 24f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, "D / →");
+
+        var pedal = new Vector2(118f, 118f);
+        var brake = HoldButtonFactory.Build("Brake", g, BottomRight, new Vector2(-24f, 24f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "S / SPACE");
+        var brake2 = HoldButtonFactory.Build("Brake 2", g, BottomRight, new Vector2(-156f, 24f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "LT");
+        var nos = HoldButtonFactory.Build("NOS", g, BottomRight, new Vector2(-24f, 156f), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "W / SHIFT");
+        var nos2 = HoldButtonFactory.Build("NOS 2", g, BottomRight, new Vector2(-156f, 156f), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "RT");
+        var gauge = BuildGauge(g);
+
+        var resumeCounter = Panel("Resume Counter", root);
+        var counterText = UiFactory.Label("Countdown", resumeCounter.Transform, UiFactory.Centre, new Vector2(0f, 40f), new Vector2(600f, 220f), "3", 180, UiPalette.Text, bold: true);
+
+        var pause = PauseMenuBuilder.Build(root);
+        var loading = Panel("Loading", root);
+        UiFactory.Fill(UiFactory.Stretched("Backdrop", loading.Transform), UiPalette.Backdrop);
+        UiFactory.Label("Caption", loading.Transform, UiFactory.Centre, new Vector2(0f, 30f), new Vector2(600f, 60f), "LOADING", 40, UiPalette.Text, bold: true);
+        var percentage = UiFactory.Label("Percentage", loading.Transform, UiFactory.Centre, new Vector2(0f, -30f), new Vector2(600f, 40f), "0%", 28, UiPalette.Accent, bold: true);
+
+        var revive = Panel("Revive", root);
+        var crashed = Panel("Crashed", root);
+        var gameOver = Panel("Game Over", root);
+
+        var overlay = Holder("Loading Overlay", root);
+        var overlayRt = overlay.GetComponent<RectTransform>()!;
+        UiFactory.Fill(UiFactory.Stretched("Backdrop", overlayRt.Transform), UiPalette.Backdrop);
+        UiFactory.Label("Caption", overlayRt.Transform, UiFactory.Centre, Vector2.Zero, new Vector2(700f, 60f), "LOADING MAIN MENU", 36, UiPalette.Text, bold: true);
+
+        var (description, descriptionText, ok) = BuildLevelDescription(root);
+
+        return new RunHud
+        {
+            Canvas = canvas,
+            Gameplay = gameplay,
+            Pause = pause.Panel,
+            Revive = revive,
+            Crashed = crashed,
+            GameOver = gameOver,
+            ResumeCounter = resumeCounter,
+            Loading = loading,
+            LoadingOverlay = overlay,
+            LevelDescription = description,
+            LevelDescriptionOk = ok,
+            LevelDescriptionText = descriptionText,
+            TimeTrial = timeTrial,
+            Challenges = challenges,
+            LevelListRun = levelListRun,
+            ResumeCounterText = counterText,
+            SpeedText = speedText,
+            DistanceText = distanceText,
+            ScoreText = scoreText,
+            PercentageText = percentage,
+            PauseButton = pauseButton,
+            CameraButton = cameraButton,
+            ResumeButton = pause.Resume,
+            RestartButton = pause.Restart,
+            MainMenuButton = pause.MainMenu,
+            MusicSlider = pause.Music,
+            SfxSlider = pause.Sfx,
+            Left = left,
+            Right = right,
+            Nos = nos,
+            Nos2 = nos2,
+            Brake = brake,
+            Brake2 = brake2,
+            NosGauge = gauge,
+        };
+    }
+
+    /// <summary>Binds the keyboard and gamepad to the HUD as the desktop controls say.</summary>
+    public static void BindKeys(RunHud hud)
+    {
+        HoldButtonFactory.BindKeys(hud.Nos, Key.W, Key.Up, Key.LeftShift);
+        HoldButtonFactory.BindButton(hud.Nos2, "RightTrigger");
+        HoldButtonFactory.BindKeys(hud.Brake, Key.S, Key.Down, Key.Space);
+        HoldButtonFactory.BindButton(hud.Brake2, "LeftTrigger");
+        UiKeyBindings.Bind(Key.C, hud.CameraButton);
+        UiKeyBindings.Bind(Key.Enter, hud.ResumeButton);
+        UiKeyBindings.Bind(Key.Enter, hud.LevelDescriptionOk);
+    }
+
+    /// <summary>A panel that fills the screen and starts hidden: the run controller shows one at a time.</summary>
+    private static GameObject Panel(string name, Transform parent)
+    {
+        var panel = UiFactory.Stretched(name, parent).GameObject;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static GameObject Holder(string name, Transform parent) => Panel(name, parent);
+
+    private static Button IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, string icon, string keyHint)
+    {
+        var rt = UiFactory.Pinned(name, parent, anchor, position, new Vector2(76f, 76f));
+        var background = UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
+        background.RaycastTarget = true;
+        var button = rt.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        var iconRt = UiFactory.Stretched("Icon", rt.Transform, 20f);
+        iconRt.AnchoredPosition = new Vector2(0f, 6f);
+        var image = UiFactory.Fill(iconRt, UiPalette.Text);
+        image.Sprite = icon;
+        image.PreserveAspect = true;
+        UiFactory.Label("Key", rt.Transform, UiFactory.BottomCentre, new Vector2(0f, 2f), new Vector2(76f, 22f), keyHint, 20, HudPalette.KeyHint);
+        return button;
+    }
+
+    /// <summary>A tall bar beside the NOS buttons, filled by the reserve.</summary>
+    private static NosGauge BuildGauge(Transform parent)
+    {
+        var frame = UiFactory.Pinned("NOS Gauge", parent, BottomRight, new Vector2(-292f, 24f), new Vector2(40f, 250f));
+        UiFactory.Fill(frame, UiPalette.PanelBackground, 10f);
+        var track = UiFactory.Stretched("Track", frame.Transform, 6f);
+        track.SizeDelta = new Vector2(-12f, -44f);
+        track.AnchoredPosition = new Vector2(0f, -13f);
+        UiFactory.Fill(track, HudPalette.GaugeTrack, 6f);
+        var fill = UiFactory.Fill(UiFactory.Stretched("Fill", track.Transform), UiPalette.Accent, 6f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Vertical;
+        fill.FillOrigin = 0;
+        fill.FillAmount = 1f;
+        var icon = UiFactory.Fill(UiFactory.Pinned("Icon", frame.Transform, UiFactory.TopCentre, new Vector2(0f, -4f), new Vector2(28f, 28f)), UiPalette.Accent);
+        icon.Sprite = "flame";
+        icon.PreserveAspect = true;
+
+        var gauge = frame.GameObject.AddComponent<NosGauge>();
+        gauge.fill = fill;
+        gauge.icon = icon;
+        gauge.fullColor = UiPalette.Accent;
+        gauge.burningColor = Color.White;
+        gauge.emptyColor = HudPalette.GaugeLow;
+        return gauge;
+    }
+
+    private static (GameObject Panel, Text Text, Button Ok) BuildLevelDescription(Transform root)
+    {
+        var panel = Holder("Level Description", root);
+        var p = panel.Transform;
+        UiFactory.Fill(UiFactory.Stretched("Dim", p), HudPalette.Dim);
+        var card = UiFactory.Panel("Card", p, UiFactory.Centre, Vector2.Zero, new Vector2(620f, 320f));
+        UiFactory.Label("Title", card.Transform, UiFactory.TopCentre, new Vector2(0f, -26f), new Vector2(560f, 50f), "CHALLENGE", 36, UiPalette.Accent, bold: true);
+        var text = UiFactory.Label("Description", card.Transform, UiFactory.Centre, new Vector2(0f, 10f), new Vector2(540f, 120f), LevelDescriptionPlaceholder, 24, UiPalette.Text);
+        var ok = UiFactory.Button("OK", card.Transform, UiFactory.BottomCentre, new Vector2(0f, 28f), new Vector2(240f, 64f), "START");
+        ok.OnClick.AddListener(() => panel.SetActive(false));
+        return (panel, text, ok);
+    }
+}

@@ -1,0 +1,91 @@
+using NitroLanes.Game;
+
+namespace NitroLanes.Content;
+
+/// <summary>
+/// The endless road: <see cref="RoadLayout.ChunkCount"/> chunks end to end from two chunks behind the start,
+/// each with its measured road mesh ("Environment"), near and far scenery on layers 8 and 9, solid barriers,
+/// and a "Respawn" volume in its middle that sends the chunk furthest behind to the front.
+/// </summary>
+public static class RoadBuilder
+{
+    public const string SkyboxTriggerTag = "SkyboxTrigger";
+    public static readonly Vector3 RespawnSize = new(16f, 3f, 40f);
+
+    public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials);
+
+    public static Road Build()
+    {
+        var root = new GameObject("Road");
+        var spawner = root.AddComponent<RoadSpawner>();
+        var roadMaterial = new Material("Road", Color.White);
+        var sceneryMaterial = new Material("Scenery", Color.White);
+
+        var roadMeshes = new Mesh[4];
+        for (var v = 0; v < roadMeshes.Length; v++) roadMeshes[v] = RoadMeshes.BuildRoad(v);
+
+        for (var i = 0; i < RoadLayout.ChunkCount; i++)
+        {
+            var chunk = BuildChunk(i, roadMeshes[i % roadMeshes.Length], roadMaterial, sceneryMaterial);
+            chunk.Transform.Position = new Vector3(0f, 0f, (i - RoadLayout.ChunksBehindStart) * RoadLayout.ChunkLength);
+            spawner.roads.Add(chunk);
+        }
+        return new Road(spawner, new[] { roadMaterial, sceneryMaterial });
+    }
+
+    private static GameObject BuildChunk(int index, Mesh roadMesh, Material roadMaterial, Material sceneryMaterial)
+    {
+        var chunk = new GameObject($"Road Chunk {index}") { IsStatic = true };
+
+        var road = Part("Road", chunk, CameraCulling.DefaultLayer, roadMesh, roadMaterial);
+        road.Tag = RoadSpawner.EnvironmentTag;
+        Part("Scenery Near", chunk, CameraCulling.NearLayer, SceneryMeshes.BuildNear(index), sceneryMaterial);
+        Part("Scenery Far", chunk, CameraCulling.FarLayer, SceneryMeshes.BuildFar(index), sceneryMaterial);
+
+        const float mid = RoadLayout.ChunkLength * 0.5f;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var barrier = Child(side < 0f ? "Barrier L" : "Barrier R", chunk);
+            var box = barrier.AddComponent<BoxCollider>();
+            box.Center = new Vector3(side * RoadLayout.BarrierColliderX, RoadLayout.BarrierHeight * 0.5f, mid);
+            box.Size = new Vector3(RoadLayout.BarrierThickness, RoadLayout.BarrierHeight, RoadLayout.ChunkLength);
+        }
+
+        var respawn = Child("Respawn", chunk);
+        respawn.Tag = PlayerController.RespawnTag;
+        Trigger(respawn, new Vector3(0f, RespawnSize.Y * 0.5f, mid), RespawnSize);
+
+        if (index == RoadLayout.SkyboxTriggerChunk)
+        {
+            var sky = Child("Sky Trigger", chunk);
+            sky.Tag = SkyboxTriggerTag;
+            Trigger(sky, new Vector3(0f, RespawnSize.Y * 0.5f, 10f), new Vector3(16f, 3f, 10f));
+        }
+        return chunk;
+    }
+
+    private static GameObject Part(string name, GameObject chunk, int layer, Mesh mesh, Material material)
+    {
+        var obj = Child(name, chunk);
+        obj.Layer = layer;
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SharedMaterial = material;
+        return obj;
+    }
+
+    private static void Trigger(GameObject obj, Vector3 centre, Vector3 size)
+    {
+        var box = obj.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = centre;
+        box.Size = size;
+    }
+
+    private static GameObject Child(string name, GameObject parent)
+    {
+        var obj = new GameObject(name) { IsStatic = true };
+        obj.Transform.SetParent(parent.Transform, false);
+        return obj;
+    }
+}

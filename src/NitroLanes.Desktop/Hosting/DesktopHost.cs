@@ -1,0 +1,238 @@
+using NitroLanes.Desktop.Audio;
+using NitroLanes.Desktop.Diagnostics;
+using NitroLanes.Desktop.Input;
+using NitroLanes.Desktop.Rendering;
+using NitroLanes.Desktop.Text;
+using NitroLanes.Desktop.UI;
+using Raylib_cs;
+
+namespace NitroLanes.Desktop.Hosting;
+
+/// <summary>
+/// The window and its frame loop: real time in, input handed over, <see cref="Runtime.Tick"/>, then the world,
+/// the UI, the overlays and the audio out. Owns every native resource through the subsystems it creates and
+/// releases them once, in reverse order, before closing the window once.
+/// </summary>
+internal sealed class DesktopHost
+{
+    public const string Title = "NitroLanes";
+    private const int DefaultFrameRate = 60;
+
+    private readonly HostOptions _options;
+    private readonly FrameClock _clock = new();
+    private readonly AppPauseWatcher _pause = new();
+    private readonly InputFeeder _input = new();
+    private BenchmarkRecorder? _benchmark;
+    private FontLibrary? _fonts;
+    private WorldRenderer? _world;
+    private UiRenderer? _ui;
+    private AdOverlay? _ads;
+    private RaylibAudioBackend? _audio;
+    private bool _screenshotRequested;
+    private int _targetFrameRate = int.MinValue;
+
+    public DesktopHost(HostOptions options) => _options = options;
+
+    /// <summary>Runs until the window closes or the game quits; returns the process exit code.</summary>
+    public int Run(int startScene)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLocale.EnsureUtf8CharacterLocale();
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (!_options.NoMsaa) flags |= ConfigFlags.Msaa4xHint;
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
+        if (!Rl.IsWindowReady())
+        {
+            // A display variable that points at no server ends up here rather than in a crash.
+            Console.Error.WriteLine("NitroLanes could not open its window: the display did not accept it.");
+            return 1;
+        }
+
+        var exitCode = 0;
+        try
+        {
+            Rl.SetExitKey(KeyboardKey.Null);
+            Rl.SetWindowMinSize(320, 200);
+            ApplyFrameRate();
+            Open();
+            ReportScreen();
+            SceneManager.LoadImmediately(startScene);
+            exitCode = RunLoop();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game stopped on an error: {e}");
+            exitCode = 1;
+        }
+        finally
+        {
+            Shutdown();
+            Rl.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    private void Open()
+    {
+        _fonts = FontLibrary.Load();
+        _world = new WorldRenderer();
+        _ui = new UiRenderer(_fonts);
+        _ads = new AdOverlay(_fonts);
+        _audio = new RaylibAudioBackend();
+        AudioEngine.Backend = _audio;
+        HostStats.AudioEnabled = _audio.Enabled;
+        HostStats.LitShader = _world.Lit;
+        HostStats.TrueTypeFont = _fonts.Regular.Loaded;
+    }
+
+    private int RunLoop()
+    {
+        var frameStart = _clock.Stamp();
+        var frame = 0;
+        while (!Rl.WindowShouldClose() && !Runtime.QuitRequested)
+        {
+            var dt = _clock.NextDelta();
+            _input.BeginFrame();
+            HandleHostKeys();
+            HandleScreenRequests();
+            ApplyFrameRate();
+            var focused = Rl.IsWindowFocused();
+            if (!focused) _input.ReleaseAll();
+            _pause.Update(focused, Rl.IsWindowMinimized());
+            ReportScreen();
+            FeedInput(focused);
+
+            var tickStart = _clock.Stamp();
+            Runtime.Tick(dt);
+            PlayerPrefs.FlushIfDirty();
+            var tickMs = _clock.MillisecondsSince(tickStart);
+
+            var drawStart = _clock.Stamp();
+            var width = Rl.GetScreenWidth();
+            var height = Rl.GetScreenHeight();
+            Rl.BeginDrawing();
+            _world!.Draw(frame, width, height);
+            _ui!.Draw(_clock.Elapsed);
+            _ads!.Draw(width, height, _input.Pointer);
+            var shotDone = TakeScreenshotsIfDue(out var shotFailed);
+            Rl.EndDrawing();
+            var drawMs = _clock.MillisecondsSince(drawStart);
+
+            var now = _clock.Stamp();
+            var frameMs = _clock.MillisecondsSince(frameStart);
+            frameStart = now;
+            _benchmark?.Record(frameMs, tickMs, drawMs);
+            UpdateStats(frameMs);
+            frame++;
+
+            if (shotDone) return shotFailed ? 1 : 0;
+            if (_options.BenchmarkSeconds is { } seconds)
+            {
+                _benchmark ??= new BenchmarkRecorder(seconds);
+                if (_clock.Elapsed >= seconds)
+                {
+                    Console.Out.WriteLine(_benchmark.Summary(_clock.Elapsed, width, height));
+                    Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.ParticlesDrawn} particles, {_ui.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
+                    return 0;
+                }
+            }
+        }
+        return 0;
+    }
+
+    private void FeedInput(bool focused)
+    {
+        var width = Rl.GetScreenWidth();
+        var height = Rl.GetScreenHeight();
+        var pointer = Rl.GetMousePosition();
+        // A full-screen ad covers the game: the pointer and keys are the overlay's until it closes.
+        if (_ads!.HandlePointer(pointer, Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsMouseButtonReleased(MouseButton.Left), width, height))
+        {
+            _input.ReleaseAll();
+            _input.TrackPointerOnly();
+            return;
+        }
+        if (focused || Rl.IsCursorOnScreen()) _input.Feed();
+    }
+
+    private void UpdateStats(double frameMs)
+    {
+        HostStats.FrameMilliseconds = (float)frameMs;
+        HostStats.DrawCalls = _world!.DrawCalls;
+        HostStats.UiItems = _ui!.ItemsDrawn;
+        HostStats.VoicesPlayed = _audio!.VoicesPlayed;
+        HostStats.Fullscreen = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen();
+    }
+
+    private static void ReportScreen()
+    {
+        Screen.ReportSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        Screen.ReportFullScreen(Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen());
+        var scale = Rl.GetWindowScaleDPI();
+        Screen.ReportDpi(Screen.DefaultDpi * MathF.Max(scale.X, 0.01f));
+    }
+
+    private void HandleHostKeys()
+    {
+        // Shortcuts stay out of the way while the player types a name.
+        if (InputField.Focused is not null) return;
+        if (_input.WasPressed(KeyboardKey.F11)) Rl.ToggleBorderlessWindowed();
+        if (_input.WasPressed(KeyboardKey.F12)) _screenshotRequested = true;
+    }
+
+    /// <summary>The game's own requests for full screen or a window size.</summary>
+    private static void HandleScreenRequests()
+    {
+        var borderless = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (Screen.TryTakeFullScreenRequest(out var full) && full != borderless) Rl.ToggleBorderlessWindowed();
+        if (Screen.TryTakeResolutionRequest(out var request))
+        {
+            borderless = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+            if (request.FullScreen != borderless) Rl.ToggleBorderlessWindowed();
+            if (!request.FullScreen && request.Width >= 320 && request.Height >= 200) Rl.SetWindowSize(request.Width, request.Height);
+        }
+    }
+
+    /// <summary>The game's frame-rate wish (60 when it has none); a benchmark runs uncapped.</summary>
+    private void ApplyFrameRate()
+    {
+        var wanted = _options.BenchmarkSeconds is not null ? 0
+            : Application.TargetFrameRate > 0 ? Application.TargetFrameRate : DefaultFrameRate;
+        if (wanted == _targetFrameRate) return;
+        _targetFrameRate = wanted;
+        Rl.SetTargetFPS(wanted);
+    }
+
+    /// <summary>Writes the F12 screenshot and the command-line one; true when the latter is done (the run ends).</summary>
+    private bool TakeScreenshotsIfDue(out bool failed)
+    {
+        failed = false;
+        if (_screenshotRequested)
+        {
+            _screenshotRequested = false;
+            ScreenshotWriter.Write(ScreenshotWriter.TimestampedPath(DataFolder.Path));
+        }
+        if (_options.ScreenshotFile is not { } file || _clock.Elapsed < _options.ScreenshotAfterSeconds) return false;
+        failed = !ScreenshotWriter.Write(file);
+        return true;
+    }
+
+    private void Shutdown()
+    {
+        try
+        {
+            Runtime.SendApplicationQuit();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Error while the game was closing: {e}");
+        }
+        PlayerPrefs.Close();
+        // Voices first, then the device; the GPU resources before the window goes.
+        AudioEngine.Backend = null!;
+        _audio?.Dispose();
+        _world?.Dispose();
+        _fonts?.Dispose();
+    }
+}

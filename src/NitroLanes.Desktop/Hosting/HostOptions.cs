@@ -1,0 +1,151 @@
+using System.Globalization;
+
+namespace NitroLanes.Desktop.Hosting;
+
+/// <summary>What the command line asked the host to do.</summary>
+internal sealed class HostOptions
+{
+    public string? DataDir { get; init; }
+    public int? MemoryMb { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public double ScreenshotAfterSeconds { get; init; } = 2.0;
+    public int? SceneIndex { get; init; }
+    public double? BenchmarkSeconds { get; init; }
+    public bool Demo { get; init; }
+    public string? DemoReportFile { get; init; }
+    public bool Help { get; init; }
+    public int? WindowWidth { get; init; }
+    public int? WindowHeight { get; init; }
+    public bool NoMsaa { get; init; }
+
+    public const string Usage =
+        """
+        Usage: NitroLanes [options]
+
+          --data-dir DIR             keep the save store, screenshots and logs in DIR
+          --memory-mb N              pretend the machine has N MB of memory (tries the lower quality tiers)
+          --scene INDEX              start directly at scene INDEX of the scene table
+          --screenshot FILE          write a PNG of the window to FILE and exit
+          --screenshot-after SECONDS when to take that screenshot (default 2)
+          --benchmark SECONDS        run that long without a frame cap, print frame-time figures, exit
+          --demo                     run the host self-test scene instead of the game
+          --demo-report FILE         with --demo: write the self-test state to FILE every frame
+          --window WIDTHxHEIGHT      initial window size (default 1280x720)
+          --no-msaa                  do not ask for multisampling
+          --help                     show this text
+
+        Keys: F11 fullscreen, F12 screenshot into the data folder.
+        """;
+
+    /// <summary>Reads the arguments; throws <see cref="HostOptionsException"/> with a message fit for the user.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        string? dataDir = null, screenshot = null, demoReport = null;
+        int? memory = null, scene = null, width = null, height = null;
+        double? benchmark = null;
+        double shotAfter = 2.0;
+        bool shotAfterGiven = false, demo = false, help = false, noMsaa = false;
+
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            // "--name=value" is accepted as well as "--name value".
+            string? inline = null;
+            var eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                inline = arg[(eq + 1)..];
+                arg = arg[..eq];
+            }
+
+            string Value()
+            {
+                if (inline is not null) return inline;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new HostOptionsException($"Option {arg} needs a value.");
+                return args[++i];
+            }
+
+            switch (arg)
+            {
+                case "--data-dir": dataDir = NonEmpty(arg, Value()); break;
+                case "--memory-mb": memory = PositiveInt(arg, Value()); break;
+                case "--scene": scene = NonNegativeInt(arg, Value()); break;
+                case "--screenshot": screenshot = NonEmpty(arg, Value()); break;
+                case "--screenshot-after": shotAfter = NonNegativeSeconds(arg, Value()); shotAfterGiven = true; break;
+                case "--benchmark": benchmark = PositiveSeconds(arg, Value()); break;
+                case "--demo": NoValue(arg, inline); demo = true; break;
+                case "--demo-report": demoReport = NonEmpty(arg, Value()); break;
+                case "--window": (width, height) = Size(arg, Value()); break;
+                case "--no-msaa": NoValue(arg, inline); noMsaa = true; break;
+                case "--help" or "-h" or "-?": NoValue(arg, inline); help = true; break;
+                default:
+                    throw new HostOptionsException(arg.StartsWith('-')
+                        ? $"Unknown option: {arg}"
+                        : $"Unexpected argument: {arg}");
+            }
+        }
+
+        if (shotAfterGiven && screenshot is null)
+            throw new HostOptionsException("--screenshot-after needs --screenshot FILE.");
+        if (demoReport is not null && !demo)
+            throw new HostOptionsException("--demo-report needs --demo.");
+        if (demo && scene is not null)
+            throw new HostOptionsException("--demo and --scene cannot be used together.");
+
+        return new HostOptions
+        {
+            DataDir = dataDir is null ? null : Path.GetFullPath(dataDir),
+            MemoryMb = memory,
+            ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
+            ScreenshotAfterSeconds = shotAfter,
+            SceneIndex = scene,
+            BenchmarkSeconds = benchmark,
+            Demo = demo,
+            DemoReportFile = demoReport is null ? null : Path.GetFullPath(demoReport),
+            Help = help,
+            WindowWidth = width,
+            WindowHeight = height,
+            NoMsaa = noMsaa,
+        };
+    }
+
+    private static void NoValue(string name, string? inline)
+    {
+        if (inline is not null) throw new HostOptionsException($"Option {name} takes no value.");
+    }
+
+    private static string NonEmpty(string name, string value) =>
+        value.Length > 0 ? value : throw new HostOptionsException($"Option {name} needs a non-empty value.");
+
+    private static int PositiveInt(string name, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new HostOptionsException($"Option {name} needs a whole number above 0, not '{value}'.");
+
+    private static int NonNegativeInt(string name, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new HostOptionsException($"Option {name} needs a whole number of 0 or more, not '{value}'.");
+
+    private static double NonNegativeSeconds(string name, string value) =>
+        double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s)
+            ? s
+            : throw new HostOptionsException($"Option {name} needs seconds (0 or more), not '{value}'.");
+
+    private static double PositiveSeconds(string name, string value) =>
+        double.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) && s > 0 && double.IsFinite(s)
+            ? s
+            : throw new HostOptionsException($"Option {name} needs seconds above 0, not '{value}'.");
+
+    private static (int, int) Size(string name, string value)
+    {
+        var x = value.IndexOf('x');
+        if (x > 0
+            && int.TryParse(value.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(value.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w >= 320 && h >= 200 && w <= 8192 && h <= 8192)
+            return (w, h);
+        throw new HostOptionsException($"Option {name} needs WIDTHxHEIGHT (at least 320x200), not '{value}'.");
+    }
+}

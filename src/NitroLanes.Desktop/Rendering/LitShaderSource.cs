@@ -1,0 +1,101 @@
+namespace NitroLanes.Desktop.Rendering;
+
+/// <summary>
+/// The world's shading: vertex colour × material colour × texture, lit by the sun and up to four point lights
+/// over an ambient term (flat, or sky/horizon/ground by the surface's direction), plus emission, then faded toward
+/// the fog colour (linear, exponential or exponential squared, as the scene's fog says). Lighting happens in the
+/// game's own frame: the model matrix and the uniforms are in game coordinates; only the view is mirrored.
+/// A dissolve drops fragments whose blocky noise (from the object's own coordinates, so it moves with it) lies
+/// below the cut-off.
+/// </summary>
+internal static class LitShaderSource
+{
+    public const int MaxPointLights = 4;
+
+    public const string Vertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec2 uvScale;
+        uniform vec2 uvOffset;
+        out vec3 fragWorld;
+        out vec3 fragLocal;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragLocal = vertexPosition;
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            fragColor = vertexColor;
+            fragTexCoord = vertexTexCoord * uvScale + uvOffset;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Fragment =
+        """
+        #version 330
+        in vec3 fragWorld;
+        in vec3 fragLocal;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientEquator;
+        uniform vec3 ambientGround;
+        uniform int pointCount;
+        uniform vec4 pointPosRange[4];
+        uniform vec3 pointColor[4];
+        uniform vec3 viewPosition;
+        uniform int fogMode;
+        uniform vec3 fogColor;
+        uniform vec3 fogParams;
+        uniform vec3 emissionColor;
+        uniform float cutoff;
+        out vec4 finalColor;
+
+        float blockNoise(vec3 p)
+        {
+            vec3 cell = floor(p * 6.0);
+            return fract(sin(dot(cell, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+        }
+
+        void main()
+        {
+            if (cutoff > 0.0 && blockNoise(fragLocal) < cutoff) discard;
+            vec4 base = fragColor * colDiffuse * texture(texture0, fragTexCoord);
+            vec3 n = normalize(fragNormal);
+            vec3 ambient = n.y >= 0.0 ? mix(ambientEquator, ambientSky, n.y) : mix(ambientEquator, ambientGround, -n.y);
+            vec3 light = ambient + max(dot(n, -lightDirection), 0.0) * lightColor;
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 toLight = pointPosRange[i].xyz - fragWorld;
+                float d = length(toLight);
+                float k = clamp(1.0 - (d * d) / (pointPosRange[i].w * pointPosRange[i].w), 0.0, 1.0);
+                light += pointColor[i] * k * k * max(dot(n, toLight / max(d, 0.0001)), 0.0);
+            }
+            vec3 lit = base.rgb * light + emissionColor;
+            float fog = 0.0;
+            if (fogMode != 0)
+            {
+                float dist = length(fragWorld - viewPosition);
+                if (fogMode == 1) fog = fogParams.z <= fogParams.y ? step(fogParams.z, dist) : clamp((dist - fogParams.y) / (fogParams.z - fogParams.y), 0.0, 1.0);
+                else if (fogMode == 2) fog = 1.0 - exp(-fogParams.x * dist);
+                else { float e = fogParams.x * dist; fog = 1.0 - exp(-e * e); }
+            }
+            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+        }
+        """;
+}

@@ -1,0 +1,55 @@
+namespace NitroLanes.Game;
+
+/// <summary>
+/// Copies of small effect templates (pickup bursts, crash puffs) that end by switching themselves off, for
+/// example with <see cref="DisableAfterTime"/>. A copy that has switched off is placed and switched on again
+/// instead of making a new one, so collecting pickups all run long creates nothing after the first few.
+/// </summary>
+public static class EffectCopies
+{
+    private static readonly Dictionary<GameObject, List<GameObject>> Copies = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>A copy of <paramref name="template"/> at <paramref name="position"/> with no rotation, switched on.</summary>
+    public static GameObject Spawn(GameObject template, Vector3 position)
+    {
+        if (!Copies.TryGetValue(template, out var copies))
+        {
+            ForgetGoneTemplates();
+            copies = new List<GameObject>(4);
+            Copies[template] = copies;
+        }
+
+        for (var i = copies.Count - 1; i >= 0; i--)
+        {
+            var copy = copies[i];
+            if (copy.IsDestroyed)
+            {
+                copies.RemoveAt(i);
+                continue;
+            }
+            if (copy.ActiveSelf) continue;
+            copy.Transform.Position = position;
+            copy.Transform.Rotation = Quaternion.Identity;
+            copy.SetActive(true);
+            return copy;
+        }
+
+        var made = GameObject.Instantiate(template, position, Quaternion.Identity);
+        if (!made.ActiveSelf) made.SetActive(true);
+        copies.Add(made);
+        return made;
+    }
+
+    /// <summary>How many copies of <paramref name="template"/> exist (on or off).</summary>
+    public static int CountOf(GameObject template) => Copies.TryGetValue(template, out var copies) ? copies.Count : 0;
+
+    // Templates of a scene that was left are gone with their copies.
+    private static void ForgetGoneTemplates()
+    {
+        List<GameObject>? gone = null;
+        foreach (var template in Copies.Keys)
+            if (template.IsDestroyed) (gone ??= new List<GameObject>()).Add(template);
+        if (gone is null) return;
+        foreach (var template in gone) Copies.Remove(template);
+    }
+}

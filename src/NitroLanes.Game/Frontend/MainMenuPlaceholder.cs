@@ -1,0 +1,10 @@
+namespace NitroLanes.Game;
+
+/// <summary>Stands in for the main menu until it arrives: the menu's music starts when the scene opens.</summary>
+public sealed class MainMenuPlaceholder : Behaviour
+{
+    protected override void Start()
+    {
+        if (IsLive(AudioManager.Instance)) AudioManager.Instance!.PlayMusic(SoundNames.MainMenu);
+    }
+}

@@ -1,0 +1,41 @@
+namespace NitroLanes.Game;
+
+/// <summary>What both pickup kinds do when something drives through them.</summary>
+internal static class PickupCollection
+{
+    /// <summary>Pickup effects are among the heavy effects kept for machines with this much memory.</summary>
+    public const int EffectsMemoryMb = 3072;
+
+    public static PlayerController? FindPlayer() =>
+        GameObject.FindWithTag(PlayerController.PlayerTag)?.GetComponent<PlayerController>();
+
+    public static void Collect(Behaviour pickup, int type, GameObject? effect, PlayerController? car, BoxCollider other)
+    {
+        // Only the player's car collects, through any collider of it; traffic passes through.
+        var root = other.Transform.Root.GameObject;
+        if (!root.CompareTag(PlayerController.PlayerTag)) return;
+        car ??= root.GetComponent<PlayerController>();
+
+        if (DeviceInfo.SystemMemorySize >= EffectsMemoryMb && effect is not null && !effect.IsDestroyed)
+            EffectCopies.Spawn(effect, pickup.Transform.Position);
+
+        var sound = Component.IsLive(AudioManager.Instance) ? AudioManager.Instance : null;
+        switch ((Pickup.PickupType)type)
+        {
+            case Pickup.PickupType.STAR:
+                sound?.PlaySFX(SoundNames.StarPickup);
+                if (Component.IsLive(GameManager.Instance)) GameManager.Instance!.OnStarPickup();
+                break;
+            case Pickup.PickupType.COIN:
+                sound?.PlaySFX(SoundNames.CoinPickup);
+                if (car is not null) car.collectedCoins++;
+                pickup.GetComponentInParent<ShowAfterTime>()?.ShowObjects();
+                break;
+            case Pickup.PickupType.NOS:
+                sound?.PlaySFX(SoundNames.NOSPickup);
+                if (car is not null) car.nos = PlayerController.FullNos;
+                break;
+        }
+        pickup.GameObject.SetActive(false);
+    }
+}

@@ -7,8 +7,8 @@ internal static class ClipFinisher
     public static AudioClip Effect(string name, float[] samples)
     {
         SignalTools.RemoveDcOneOff(samples);
-        SignalTools.RemoveMean(samples, 1);
         SignalTools.FadeEdges(samples, 0.002, 0.012);
+        SignalTools.RemoveMeanKeepingEdges(samples);
         SignalTools.NormalizePeak(samples, AudioFormat.EffectPeak);
         return new AudioClip(name, samples, 1, AudioFormat.SampleRate);
     }

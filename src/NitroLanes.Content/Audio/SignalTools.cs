@@ -26,6 +26,30 @@ internal static class SignalTools
         }
     }
 
+    /// <summary>
+    /// Takes out what offset is left after the fades by subtracting a scaled bell-shaped window, which is 0 at both
+    /// ends: the mean becomes exactly 0 and the silent first and last samples stay silent.
+    /// </summary>
+    public static void RemoveMeanKeepingEdges(float[] samples)
+    {
+        var n = samples.Length;
+        if (n < 3) return;
+        double sum = 0, weight = 0;
+        for (var i = 0; i < n; i++)
+        {
+            sum += samples[i];
+            weight += Window(i, n);
+        }
+        var c = sum / weight;
+        for (var i = 0; i < n; i++) samples[i] -= (float)(c * Window(i, n));
+    }
+
+    private static double Window(int i, int n)
+    {
+        var s = Math.Sin(Math.PI * i / (n - 1));
+        return s * s;
+    }
+
     /// <summary>Raised-cosine fades at both ends of a one-off sound, down to exact silence.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void FadeEdges(float[] samples, double fadeIn, double fadeOut)

@@ -101,7 +101,7 @@ public sealed class SoundBankTests
         {
             double sum = 0;
             for (var i = 0; i < clip.SampleFrames; i++) sum += Sample(clip, i, c);
-            Assert.True(Math.Abs(sum / clip.SampleFrames) < 2e-3, $"{name} channel {c} has an offset of {sum / clip.SampleFrames}");
+            Assert.True(Math.Abs(sum / clip.SampleFrames) < 1e-4, $"{name} channel {c} has an offset of {sum / clip.SampleFrames}");
         }
     }
 

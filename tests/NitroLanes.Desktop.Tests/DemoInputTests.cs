@@ -37,6 +37,35 @@ public class DemoInputTests
     }
 
     [DisplayFact]
+    public void The_wheel_scrolls_the_scroll_view_and_its_tiles_stay_clipped_to_the_viewport()
+    {
+        using var app = AppProcess.StartDemo("--screenshot", "{dir}/shot.png", "--screenshot-after", "3");
+        var window = XDoTool.WaitForWindow(app, Wait);
+        var report = app.WaitForReport(r => r.Has("rect_scroll"), Wait, "the first report");
+        Assert.Equal(0f, report.Float("scroll"));
+        var (x, y, w, h) = report.Rect("scroll");
+
+        XDoTool.Run("mousemove", "--window", window.ToString(), ((int)(x + w / 2)).ToString(), ((int)(y + h / 2)).ToString());
+        for (var i = 0; i < 3; i++) { XDoTool.Run("click", "5"); Thread.Sleep(60); }
+
+        app.WaitForReport(r => r.Float("scroll") > 0.1f, Wait, "the view to scroll");
+        Assert.True(app.WaitForExit(TimeSpan.FromSeconds(15)) == 0, app.Describe());
+        var image = PngImage.Load(Path.Combine(app.Folder, "shot.png"));
+        // In the viewport's band, the tile colours (cyan and amber) appear inside it and nowhere beside it.
+        int inside = 0, outside = 0;
+        for (var py = (int)y + 4; py < (int)(y + h) - 4; py++)
+        for (var px = 0; px < (int)x + (int)w + 80 && px < image.Width; px++)
+        {
+            var (r, g, b, _) = image[px, py];
+            var tile = (r < 80 && g > 180 && b > 220) || (r > 220 && g > 160 && g < 220 && b < 80);
+            if (!tile) continue;
+            if (px >= x && px < x + w) inside++; else outside++;
+        }
+        Assert.True(inside > 1000, $"only {inside} tile pixels inside the viewport");
+        Assert.Equal(0, outside);
+    }
+
+    [DisplayFact]
     public void Text_typed_into_the_focused_field_arrives_with_its_accents()
     {
         using var app = AppProcess.StartDemo();

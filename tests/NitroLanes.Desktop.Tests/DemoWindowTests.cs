@@ -34,6 +34,25 @@ public class DemoWindowTests
     }
 
     [DisplayFact]
+    public void Losing_focus_to_another_window_pauses_the_app_and_getting_it_back_resumes_it()
+    {
+        using var first = AppProcess.StartDemo();
+        var firstWindow = XDoTool.WaitForWindow(first, Wait);
+        first.WaitForReport(r => r.Has("frame"), Wait, "the first report");
+
+        // A second window opening takes the focus.
+        using var second = AppProcess.StartDemo("--window", "400x300");
+        var secondWindow = XDoTool.WaitForWindow(second, Wait, firstWindow);
+        first.WaitForReport(r => r.Int("pauses") == 1 && r.Int("resumes") == 0, Wait, "the pause");
+
+        XDoTool.Focus(firstWindow);
+        first.WaitForReport(r => r.Int("pauses") == 1 && r.Int("resumes") == 1, Wait, "the resume");
+
+        XDoTool.Focus(secondWindow);
+        first.WaitForReport(r => r.Int("pauses") == 2 && r.Int("resumes") == 1, Wait, "the second pause");
+    }
+
+    [DisplayFact]
     public void Closing_the_window_ends_the_game_cleanly_with_exit_code_0()
     {
         using var app = AppProcess.StartDemo();

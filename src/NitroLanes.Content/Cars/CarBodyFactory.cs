@@ -22,7 +22,9 @@ public static class CarBodyFactory
         var fx = root.AddComponent<PlayerFx>();
 
         Renderer(BodyName, root.Transform, Vector3.Zero, model.Body, materials.Paint);
-        for (var i = 0; i < 4; i++) Renderer(WheelNames[i], root.Transform, model.WheelPositions[i], model.Wheel, materials.Paint);
+        // Wheels in the order front left, front right, rear left, rear right.
+        for (var i = 0; i < 4; i++)
+            Renderer(WheelNames[i], root.Transform, model.WheelPositions[i], i % 2 == 0 ? model.LeftWheel : model.RightWheel, materials.Paint);
 
         var hood = new GameObject(HoodPivotName);
         hood.Transform.SetParent(root.Transform, false);

@@ -96,20 +96,25 @@ public static class CarModelBuilder
         brake.Box(new Vector3(0f, roofBase.Y + 0.09f, roofBase.Z - topSize.Y * 0.5f + 0.02f), new Vector3(0.5f, 0.05f, 0.05f), BrakeGlow);
 
         // The first-person view sits halfway along the hood, low over it: a sliver of paint at the bottom of the picture.
-        var hoodZ = Mathf.Lerp(g.CabinZ + baseSize.Y * 0.5f, g.TopFront, 0.5f);
+        var hoodZ = Mathf.Lerp(g.CabinZ + baseSize.Y * 0.5f, g.TopFront, 0.3f);
         var hoodPivot = new Vector3(0f, g.DeckY(hoodZ) + 0.38f, hoodZ);
 
-        return new CarModel(s, body, BuildWheel(s), brake.Build(s.Name + " Brake Lights"), wheels, hoodPivot, exhausts, parts);
+        return new CarModel(s, body, BuildWheel(s, -1f), BuildWheel(s, 1f), brake.Build(s.Name + " Brake Lights"), wheels, hoodPivot, exhausts, parts);
     }
 
-    /// <summary>Tyre, rim and hub cap around the x axis, centred on the origin so the wheel spins in place.</summary>
-    public static Mesh BuildWheel(CarShape s)
+    /// <summary>
+    /// Tyre, rim and hub cap around the x axis, centred on the origin so the wheel spins in place. The rim and
+    /// cap sit on the outer face only (towards +x for <paramref name="outward"/> 1, −x for −1): from inside, a
+    /// wheel is all tyre.
+    /// </summary>
+    public static Mesh BuildWheel(CarShape s, float outward)
     {
         var w = new MeshBuilder();
+        var face = outward * s.WheelWidth * 0.5f;
         w.Cylinder(Vector3.Zero, Vector3.UnitX, s.WheelRadius, s.WheelWidth, 14, Tyre);
-        w.Cylinder(Vector3.Zero, Vector3.UnitX, s.WheelRadius * 0.62f, s.WheelWidth + 0.02f, 10, Rim);
-        w.Cylinder(Vector3.Zero, Vector3.UnitX, s.WheelRadius * 0.22f, s.WheelWidth + 0.05f, 6, s.Paint);
-        return w.Build(s.Name + " Wheel");
+        w.Cylinder(new Vector3(face - outward * 0.02f, 0f, 0f), Vector3.UnitX, s.WheelRadius * 0.62f, 0.06f, 10, Rim);
+        w.Cylinder(new Vector3(face + outward * 0.01f, 0f, 0f), Vector3.UnitX, s.WheelRadius * 0.22f, 0.04f, 6, s.Paint);
+        return w.Build(s.Name + (outward < 0f ? " Wheel L" : " Wheel R"));
     }
 
     private static int AddStripes(MeshBuilder b, CarShape s, in Geometry g, Vector3 roofBase, Vector2 roofSize)

@@ -9,7 +9,6 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class RoadBuilder
 {
-    public const string SkyboxTriggerTag = "SkyboxTrigger";
     public static readonly Vector3 RespawnSize = new(16f, 3f, 40f);
 
     public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials);
@@ -58,7 +57,7 @@ public static class RoadBuilder
         if (index == RoadLayout.SkyboxTriggerChunk)
         {
             var sky = Child("Sky Trigger", chunk);
-            sky.Tag = SkyboxTriggerTag;
+            sky.Tag = PlayerController.SkyboxTriggerTag;
             Trigger(sky, new Vector3(0f, RespawnSize.Y * 0.5f, 10f), new Vector3(16f, 3f, 10f));
         }
         return chunk;

@@ -8,9 +8,10 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class WorldLighting
 {
-    public static readonly Color DayTint = new(1f, 0.96f, 0.88f);
-    public static readonly Color EveningTint = new(1f, 0.72f, 0.5f);
-    public static readonly Color NightTint = new(0.5f, 0.56f, 0.82f);
+    // The scenery takes the tint twice (its material and the sun), so the phases stay gentle.
+    public static readonly Color DayTint = new(1f, 0.98f, 0.93f);
+    public static readonly Color EveningTint = new(1f, 0.88f, 0.74f);
+    public static readonly Color NightTint = new(0.62f, 0.68f, 0.92f);
     public const float FogDensity = 0.0012f;
 
     public sealed record World(Light Sun, GameObject SkyDome, SkyboxBlender Cycle);

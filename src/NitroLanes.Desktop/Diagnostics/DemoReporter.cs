@@ -48,6 +48,7 @@ internal sealed class DemoReporter : Behaviour
         b.Append(inv, $"clicks={State.Clicks}\n");
         b.Append(inv, $"slider={State.Slider.Value:F3}\n");
         b.Append(inv, $"input={State.Field.Text}\n");
+        b.Append(inv, $"scroll={State.Scroll.HorizontalNormalizedPosition:F3}\n");
         b.Append(inv, $"pauses={State.Pauses}\n");
         b.Append(inv, $"resumes={State.Resumes}\n");
         b.Append(inv, $"frame_ms={HostStats.FrameMilliseconds:F2}\n");
@@ -60,6 +61,10 @@ internal sealed class DemoReporter : Behaviour
         b.Append(inv, $"fullscreen={HostStats.Fullscreen}\n");
         b.Append(inv, $"quality={QualitySettings.Current.Name}\n");
         b.Append(inv, $"memory_mb={DeviceInfo.SystemMemorySize}\n");
+        b.Append(inv, $"ad_showing={AdsSdk.ShowingAd is not null}\n");
+        b.Append(inv, $"banners={AdsSdk.VisibleBanners.Count}\n");
+        var close = NitroLanes.Desktop.UI.AdOverlay.CloseButtonRect(Screen.Width, Screen.Height);
+        b.Append(inv, $"ad_close={close.X:F1},{close.Y:F1},{close.Width:F1},{close.Height:F1}\n");
         foreach (var (name, rect) in State.Tracked)
         {
             var r = rect.GetScreenRect();

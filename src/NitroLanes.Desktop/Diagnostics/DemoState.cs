@@ -7,6 +7,7 @@ internal sealed class DemoState
     public NitroLanes.Engine.Text ClickLabel = null!;
     public Slider Slider = null!;
     public InputField Field = null!;
+    public ScrollRect Scroll = null!;
     public DemoAudio? Audio;
     public int Clicks;
     public int Pauses;

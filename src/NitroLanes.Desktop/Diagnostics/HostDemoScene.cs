@@ -28,6 +28,8 @@ internal static class HostDemoScene
         BuildAudio(state);
         var reporter = new GameObject("DemoReporter").AddComponent<DemoReporter>();
         reporter.GameObject.AddComponent<DemoQualityKey>();
+        reporter.GameObject.AddComponent<DemoFrameLabel>();
+        reporter.GameObject.AddComponent<DemoAdKeys>();
         reporter.State = state;
         reporter.Path = ReportPath;
     }
@@ -213,7 +215,31 @@ internal static class HostDemoScene
         state.Tracked.Add(("input", fieldRect));
 
         var hint = Element("Hint", panel.Transform, new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(-32f, 56f));
-        Label(hint, "A/D or ←/→ move the yellow box · Q quality · red is +x (right) · blue is −x (left)", 18, TextAnchor.LowerLeft, bold: false, Color.FromHex("#B8C0CC"));
+        Label(hint, "A/D or ←/→ move the yellow box · Q quality · B banner · I ad · red is +x (right), blue is −x (left)", 18, TextAnchor.LowerLeft, bold: false, Color.FromHex("#B8C0CC"));
+
+        // A horizontal scroll view: numbered tiles in a strip wider than its viewport, clipped to it.
+        var scroll = Element("ScrollView", root, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(24f, 56f), new Vector2(420f, 84f));
+        var scrollImage = scroll.GameObject.AddComponent<Image>();
+        scrollImage.Color = Color.FromHex("#101218CC");
+        scrollImage.CornerRadius = 12f;
+        scroll.GameObject.AddComponent<RectMask>();
+        var content = Element("Content", scroll.Transform, Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(12 * 76f + 8f, 0f));
+        for (var i = 0; i < 12; i++)
+        {
+            var tile = Element($"Tile{i + 1}", content.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(8f + i * 76f, 0f), new Vector2(68f, 68f));
+            var tileImage = tile.GameObject.AddComponent<Image>();
+            tileImage.Color = i % 2 == 0 ? Color.FromHex("#29D3FF") : Color.FromHex("#FFC21A");
+            tileImage.CornerRadius = 10f;
+            var number = Element("Number", tile.Transform, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+            Label(number, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 28, TextAnchor.MiddleCenter, bold: true, Color.FromHex("#101218"));
+        }
+        var scrollRect = scroll.GameObject.AddComponent<ScrollRect>();
+        scrollRect.Content = content;
+        scrollRect.Viewport = scroll;
+        scrollRect.Horizontal = true;
+        scrollRect.Vertical = false;
+        state.Scroll = scrollRect;
+        state.Tracked.Add(("scroll", scroll));
 
         // Every icon the host can draw, in a panel at the top-right corner.
         var names = NitroLanes.Desktop.UI.IconPainter.Names;

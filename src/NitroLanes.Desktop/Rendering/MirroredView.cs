@@ -13,7 +13,7 @@ internal static class MirroredView
 {
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
-    public static void Begin(Vector3 position, Quaternion rotation, float fieldOfViewY, float near, float far, bool orthographic = false, float orthographicSize = 5f)
+    public static void Begin(Vector3 position, Quaternion rotation, float fieldOfViewY, float near, float far)
     {
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var up = Vector3.Transform(Vector3.UnitY, rotation);
@@ -22,8 +22,8 @@ internal static class MirroredView
             Position = Flip(position),
             Target = Flip(position + forward),
             Up = Flip(up),
-            FovY = orthographic ? orthographicSize * 2f : fieldOfViewY,
-            Projection = orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+            FovY = Math.Clamp(fieldOfViewY, 1f, 179f),
+            Projection = CameraProjection.Perspective,
         };
         Rlgl.SetClipPlanes(Math.Max(near, 0.01f), Math.Max(far, near + 0.1f));
         Rl.BeginMode3D(camera);

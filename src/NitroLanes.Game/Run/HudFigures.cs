@@ -2,7 +2,8 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// The HUD's figures as text. A figure is formatted only when its shown value changes, and small whole numbers
-/// (speeds, countdown digits, percentages) come from tables made once, so a frame at steady speed makes no new strings.
+/// (speeds, countdown digits, percentages) come from tables made once: a frame makes a new string only when the
+/// distance or the score it shows has moved on (a few times a second).
 /// </summary>
 public sealed class HudFigures
 {
@@ -34,7 +35,7 @@ public sealed class HudFigures
         var hundredths = (long)Math.Round((double)kilometres * 100.0, MidpointRounding.AwayFromZero);
         if (hundredths == _distanceHundredths) return _distanceText;
         _distanceHundredths = hundredths;
-        _distanceText = FormatHundredths(hundredths) + " KM";
+        _distanceText = FormatHundredths(hundredths);
         return _distanceText;
     }
 
@@ -53,10 +54,11 @@ public sealed class HudFigures
 
     public static string Percent(int value) => (uint)value < TableSize ? Percents[value] ??= value + "%" : value + "%";
 
+    /// <summary>One string per change: "12.34 KM".</summary>
     private static string FormatHundredths(long hundredths)
     {
         var sign = hundredths < 0 ? "-" : "";
         var magnitude = Math.Abs(hundredths);
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{sign}{magnitude / 100}.{magnitude % 100:00}");
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{sign}{magnitude / 100}.{magnitude % 100:00} KM");
     }
 }

@@ -24,7 +24,11 @@ public sealed class PlayerInput : Behaviour
 
     protected override void Update()
     {
-        horizontalInput = Mathf.Clamp(Input.GetAxis(HorizontalAxis) + GetInput(right) - GetInput(left), -1f, 1f);
+        // On a phone only the buttons steer; on the desktop the keys and a gamepad steer with them.
+        var buttons = GetInput(right) - GetInput(left);
+        horizontalInput = DeviceInfo.Platform == RuntimePlatform.Android
+            ? buttons
+            : Mathf.Clamp(Input.GetAxis(HorizontalAxis) + buttons, -1f, 1f);
         nosInput = GetInput(nos) + GetInput(nos2);
         brakeInput = GetInput(brake) + GetInput(brake2);
 

@@ -26,21 +26,25 @@ public static class XDoTool
         return output;
     }
 
-    /// <summary>The window titled exactly "NitroLanes" that belongs to the process, once it is mapped.</summary>
-    public static long WaitForWindow(AppProcess app, TimeSpan timeout)
+    /// <summary>
+    /// The app's window (titled exactly "NitroLanes") once it is mapped; windows in <paramref name="others"/>
+    /// (earlier instances on the same screen) are passed over.
+    /// </summary>
+    public static long WaitForWindow(AppProcess app, TimeSpan timeout, params long[] others)
     {
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < timeout)
         {
             if (app.HasExited) throw new InvalidOperationException("The app exited before its window appeared.\n" + app.Describe());
-            var found = Run("search", "--onlyvisible", "--pid", app.Id.ToString(), "--name", "^NitroLanes$").Trim();
-            if (found.Length == 0) found = Run("search", "--onlyvisible", "--name", "^NitroLanes$").Trim();
-            var first = found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
-            if (first is not null && long.TryParse(first, out var id)) return id;
+            var found = Run("search", "--onlyvisible", "--name", "^NitroLanes$");
+            foreach (var line in found.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                if (long.TryParse(line.Trim(), out var id) && Array.IndexOf(others, id) < 0) return id;
             Thread.Sleep(100);
         }
         throw new TimeoutException("The window did not appear.\n" + app.Describe());
     }
+
+    public static void Focus(long window) => Run("windowfocus", window.ToString());
 
     public static void HoldKey(string key, TimeSpan duration)
     {

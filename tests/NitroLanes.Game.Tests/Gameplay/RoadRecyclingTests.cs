@@ -39,6 +39,8 @@ public sealed class RoadRecyclingTests
         Assert.Equal(0, movedInView);
         Assert.InRange(moves, 28, 32);
         Assert.Equal(chunks.Count, spawner.roads.Count);
+        // The sky volume rides on one chunk: passed at 0.5 km and again a lap of the chunks later.
+        Assert.Equal(2, run.Car.skyboxBlender!.index);
         // The queue stays in order, back to front, each chunk butted to the one before.
         for (var i = 1; i < spawner.roads.Count; i++)
             Assert.InRange(spawner.roads[i].Transform.Position.Z - spawner.roads[i - 1].Transform.Position.Z, 99.98f, 100.001f);

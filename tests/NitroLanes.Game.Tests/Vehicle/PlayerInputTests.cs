@@ -52,6 +52,25 @@ public sealed class PlayerInputTests : IDisposable
     }
 
     [Fact]
+    public void OnAPhoneOnlyTheButtonsSteer()
+    {
+        DeviceInfo.OverridePlatform(RuntimePlatform.Android);
+        try
+        {
+            var car = new CarFixture();
+            car.Left.input = 0.5f;
+            Input.SetKey(Key.D, true);
+            for (var i = 0; i < 30; i++) Runtime.Tick(0.02f);
+            Assert.Equal(-0.5f, car.Input.horizontalInput, 4);
+        }
+        finally
+        {
+            Input.SetKey(Key.D, false);
+            DeviceInfo.OverridePlatform(null);
+        }
+    }
+
+    [Fact]
     public void EmptyButtonReferencesReadZero()
     {
         var car = new CarFixture();

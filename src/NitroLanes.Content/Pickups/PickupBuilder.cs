@@ -1,0 +1,31 @@
+using NitroLanes.Game;
+
+namespace NitroLanes.Content;
+
+/// <summary>The run's pickups: the four templates, their collection bursts, and the pool that places them ahead.</summary>
+public static class PickupBuilder
+{
+    public sealed record PickupSet(PickupPooling Pool, GameObject Nos, GameObject Orb, GameObject CoinRow, GameObject Star);
+
+    public static PickupSet Build(IReadOnlyList<GameObject> lanes)
+    {
+        var root = new GameObject("Pickups");
+        var pool = root.AddComponent<PickupPooling>();
+        pool.trafficLines.AddRange(lanes);
+
+        var nos = PickupTemplates.Single("NOS", Pickup.PickupType.NOS, PickupModels.NosCanister(),
+            Particles.Glow("NOS Pickup", Color.White, PickupPalette.NosBlue * 0.35f), PickupTemplates.Effect("NOS", PickupPalette.NosBand));
+        var orb = PickupTemplates.Single("Colour", Pickup.PickupType.COLOR, PickupModels.ColourOrb(),
+            Particles.Glow("Colour Pickup", Color.White, PickupPalette.OrbMagenta * 0.4f), PickupTemplates.Effect("Colour", PickupPalette.OrbMagenta));
+        var coins = PickupTemplates.CoinRow(PickupModels.Coin(),
+            Particles.Glow("Coin Pickup", Color.White, PickupPalette.CoinGold * 0.35f), PickupTemplates.Effect("Coin", PickupPalette.CoinGold));
+        var star = PickupTemplates.Single("Star", Pickup.PickupType.STAR, PickupModels.Star(),
+            Particles.Glow("Star Pickup", Color.White, PickupPalette.StarYellow * 0.45f), PickupTemplates.Effect("Star", PickupPalette.StarYellow));
+
+        pool.pickups.Add(new PickupPooling.Pickups { pickup = nos, frequency = PickupTuning.NosCopies });
+        pool.pickups.Add(new PickupPooling.Pickups { pickup = orb, frequency = PickupTuning.OrbCopies });
+        pool.pickups.Add(new PickupPooling.Pickups { pickup = coins, frequency = PickupTuning.CoinRowCopies });
+        pool.pickups.Add(new PickupPooling.Pickups { pickup = star, frequency = PickupTuning.StarCopies });
+        return new PickupSet(pool, nos, orb, coins, star);
+    }
+}

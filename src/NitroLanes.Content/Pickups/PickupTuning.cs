@@ -1,0 +1,25 @@
+namespace NitroLanes.Content;
+
+/// <summary>Where pickups float, how they turn, and how many of each the pool holds.</summary>
+public static class PickupTuning
+{
+    /// <summary>Pickups float at the height of a car's bonnet.</summary>
+    public const float FloatHeight = 1.1f;
+    /// <summary>A gentle turn: one revolution every four seconds.</summary>
+    public const float SpinSpeed = 90f;
+    /// <summary>A car collects a pickup whenever their boxes meet; this box is a little smaller than a lane.</summary>
+    public static readonly Vector3 TriggerSize = new(1.6f, 2.2f, 1.6f);
+
+    public const int CoinsPerRow = 5;
+    public const float CoinSpacing = 4f;
+
+    public const int NosCopies = 2;
+    public const int OrbCopies = 2;
+    public const int CoinRowCopies = 3;
+    public const int StarCopies = 1;
+
+    /// <summary>How long a collection burst shows before its copy switches off for reuse (real seconds).</summary>
+    public const float EffectSeconds = 0.8f;
+
+    public static readonly Vector3 TemplatePosition = new(0f, 0f, -1000f);
+}

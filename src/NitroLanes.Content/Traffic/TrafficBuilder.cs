@@ -1,0 +1,34 @@
+using NitroLanes.Game;
+
+namespace NitroLanes.Content;
+
+/// <summary>The run's traffic: one marker per lane, a switched-off template per catalogue entry, and the pool.</summary>
+public static class TrafficBuilder
+{
+    public sealed record Traffic(TrafficPooling Pool, IReadOnlyList<GameObject> Lanes, IReadOnlyList<GameObject> Templates);
+
+    public static Traffic Build()
+    {
+        var root = new GameObject("Traffic");
+        var pool = root.AddComponent<TrafficPooling>();
+        var lanes = new List<GameObject>();
+        for (var i = 0; i < RoadLayout.LaneCentres.Length; i++)
+        {
+            var lane = new GameObject($"Lane {i}");
+            lane.Transform.SetParent(root.Transform, false);
+            lane.Transform.LocalPosition = new Vector3(RoadLayout.LaneCentres[i], 0f, 0f);
+            lanes.Add(lane);
+            pool.trafficLines.Add(lane);
+        }
+
+        var material = new Material("Traffic", Color.White);
+        var templates = new List<GameObject>();
+        foreach (var kind in TrafficCatalogue.Kinds)
+        {
+            var template = TrafficTemplates.Build(kind, material);
+            templates.Add(template);
+            pool.trafficCars.Add(new TrafficPooling.TrafficCars { trafficCar = template, frequency = kind.Frequency });
+        }
+        return new Traffic(pool, lanes, templates);
+    }
+}

@@ -1,0 +1,43 @@
+using NitroLanes.Content;
+
+namespace NitroLanes.Game.Tests;
+
+/// <summary>A car with a body box and rigid body on the player layer, and pickups to drive it through.</summary>
+internal static class PickupFixture
+{
+    public static CarFixture Player(Vector3 position)
+    {
+        PhysicsLayers.Setup();
+        var player = new CarFixture(bodies: 1);
+        player.Root.Layer = PhysicsLayers.Player;
+        var box = player.Root.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.9f, 1.3f, 4.4f);
+        box.Center = new Vector3(0f, 0.75f, 0f);
+        player.Root.AddComponent<Rigidbody>().UseGravity = false;
+        player.Root.Transform.Position = position;
+        return player;
+    }
+
+    public static Pickup Pickup(Pickup.PickupType type, Vector3 position, GameObject? effect = null, Transform? parent = null)
+    {
+        var obj = new GameObject(type + " Pickup") { Layer = PhysicsLayers.Pickups };
+        if (parent is not null) obj.Transform.SetParent(parent, false);
+        obj.Transform.Position = position;
+        var trigger = obj.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(1.6f, 2.2f, 1.6f);
+        trigger.Center = new Vector3(0f, 1.1f, 0f);
+        var pickup = obj.AddComponent<Pickup>();
+        pickup.pickupType = type;
+        pickup.pickupEffect = effect;
+        return pickup;
+    }
+
+    public static GameObject Effect()
+    {
+        var fx = new GameObject("Burst");
+        fx.SetActive(false);
+        fx.AddComponent<DisableAfterTime>().delay = 0.5f;
+        return fx;
+    }
+}

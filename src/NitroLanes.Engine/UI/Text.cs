@@ -9,8 +9,55 @@ public sealed class Text : Graphic
 {
     public Text() => RaycastTarget = false;
 
-    /// <summary>The text shown.</summary>
-    [field: SerializeField] public string Value { get; set; } = "";
+    [SerializeField] private string _value = "";
+    private char[] _chars = Array.Empty<char>();
+    private int _length;
+    private bool _fromChars;
+
+    /// <summary>The text shown. After <see cref="SetChars"/> the string is made only when someone reads it.</summary>
+    public string Value
+    {
+        get
+        {
+            if (_fromChars)
+            {
+                _value = new string(_chars, 0, _length);
+                _fromChars = false;
+            }
+            return _value;
+        }
+        set
+        {
+            _value = value ?? "";
+            _fromChars = false;
+            Version++;
+        }
+    }
+
+    /// <summary>The characters shown, without making a string (the host draws from these).</summary>
+    public ReadOnlySpan<char> Chars => _fromChars ? _chars.AsSpan(0, _length) : _value.AsSpan();
+
+    /// <summary>Bumped whenever the text changes, so a host can keep its layout until then.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// Sets the text from a buffer without allocating (once the buffer has grown to size): a HUD figure that changes
+    /// every few frames costs no garbage. Nothing changes when the characters are the same.
+    /// </summary>
+    public void SetChars(ReadOnlySpan<char> chars)
+    {
+        if (chars.SequenceEqual(Chars)) return;
+        if (_chars.Length < chars.Length) _chars = new char[Math.Max(16, chars.Length * 2)];
+        chars.CopyTo(_chars);
+        _length = chars.Length;
+        _fromChars = true;
+        Version++;
+    }
+
+    internal override void OnCopied(Component source)
+    {
+        if (source is Text text) Value = text.Value;
+    }
 
     [field: SerializeField] public int FontSize { get; set; } = 20;
     [field: SerializeField] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;

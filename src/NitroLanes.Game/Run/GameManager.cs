@@ -232,8 +232,8 @@ public sealed partial class GameManager : Behaviour
     {
         if (playerController is null) return;
         SetText(speedText, _hud.Speed(playerController.currentSpeed));
-        SetText(distanceText, _hud.Distance(playerController.distance));
-        SetText(scoreText, _hud.Score(playerController.score));
+        _hud.WriteDistance(distanceText, playerController.distance);
+        _hud.WriteScore(scoreText, playerController.score);
     }
 
     public void _Pause()

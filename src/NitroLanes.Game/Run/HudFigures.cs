@@ -2,8 +2,8 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// The HUD's figures as text. A figure is formatted only when its shown value changes, and small whole numbers
-/// (speeds, countdown digits, percentages) come from tables made once: a frame makes a new string only when the
-/// distance or the score it shows has moved on (a few times a second).
+/// (speeds, countdown digits, percentages) come from tables made once: the distance and the score are written
+/// into their labels' character buffers, so a running HUD makes no garbage.
 /// </summary>
 public sealed class HudFigures
 {
@@ -15,9 +15,7 @@ public sealed class HudFigures
     private int _speed = int.MinValue;
     private string _speedText = "";
     private long _distanceHundredths = long.MinValue;
-    private string _distanceText = "";
     private long _score = long.MinValue;
-    private string _scoreText = "";
 
     /// <summary>Units per second shown as km/h: × 4, truncated toward zero, "KM/H" with no space (120KM/H).</summary>
     public string Speed(float unitsPerSecond)
@@ -29,36 +27,38 @@ public sealed class HudFigures
         return _speedText;
     }
 
-    /// <summary>Kilometres with two decimals, halves away from zero, then " KM" (2.50 KM).</summary>
-    public string Distance(float kilometres)
+    /// <summary>Writes the distance into a label without making a string: it changes many times a second at speed.</summary>
+    public void WriteDistance(Text? label, float kilometres)
     {
         var hundredths = (long)Math.Round((double)kilometres * 100.0, MidpointRounding.AwayFromZero);
-        if (hundredths == _distanceHundredths) return _distanceText;
+        if (label is null || hundredths == _distanceHundredths) return;
         _distanceHundredths = hundredths;
-        _distanceText = FormatHundredths(hundredths);
-        return _distanceText;
+        Span<char> buffer = stackalloc char[32];
+        var n = 0;
+        if (hundredths < 0) buffer[n++] = '-';
+        var magnitude = Math.Abs(hundredths);
+        (magnitude / 100).TryFormat(buffer[n..], out var written, default, System.Globalization.CultureInfo.InvariantCulture);
+        n += written;
+        buffer[n++] = '.';
+        (magnitude % 100).TryFormat(buffer[n..], out written, "00", System.Globalization.CultureInfo.InvariantCulture);
+        n += written;
+        " KM".AsSpan().CopyTo(buffer[n..]);
+        label.SetChars(buffer[..(n + 3)]);
     }
 
-    /// <summary>The score with no decimals, halves away from zero.</summary>
-    public string Score(float score)
+    /// <summary>Writes the score into a label without making a string.</summary>
+    public void WriteScore(Text? label, float score)
     {
         var whole = (long)Math.Round((double)score, MidpointRounding.AwayFromZero);
-        if (whole == _score) return _scoreText;
+        if (label is null || whole == _score) return;
         _score = whole;
-        _scoreText = whole is >= 0 and < TableSize ? WholeNumber((int)whole) : whole.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return _scoreText;
+        Span<char> buffer = stackalloc char[24];
+        whole.TryFormat(buffer, out var written, default, System.Globalization.CultureInfo.InvariantCulture);
+        label.SetChars(buffer[..written]);
     }
 
     public static string WholeNumber(int value) =>
         (uint)value < TableSize ? Wholes[value] ??= value.ToString(System.Globalization.CultureInfo.InvariantCulture) : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string Percent(int value) => (uint)value < TableSize ? Percents[value] ??= value + "%" : value + "%";
-
-    /// <summary>One string per change: "12.34 KM".</summary>
-    private static string FormatHundredths(long hundredths)
-    {
-        var sign = hundredths < 0 ? "-" : "";
-        var magnitude = Math.Abs(hundredths);
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{sign}{magnitude / 100}.{magnitude % 100:00} KM");
-    }
 }

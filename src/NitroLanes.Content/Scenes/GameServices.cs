@@ -12,6 +12,7 @@ public static class GameServices
     /// <summary>Creates whichever service has no live instance; a no-op once they exist.</summary>
     public static void EnsureCreated()
     {
+        SaveKeys.EnsureFirstStartVolumes();
         if (!Component.IsLive(AudioManager.Instance)) CreateAudio();
         if (!Component.IsLive(AnalyticsManager.Instance)) CreateAnalytics();
     }

@@ -66,6 +66,19 @@ public static class SaveKeys
     /// <summary>The graphics level a fresh install starts with on a machine of this much memory.</summary>
     public static int DefaultGraphicsState(int memoryMb) => memoryMb >= 3072 ? 2 : memoryMb >= 2048 ? 1 : 0;
 
+    /// <summary>The volumes a first start is given, so a new player hears the game before touching a slider.</summary>
+    public const float FirstStartVolume = 0.8f;
+
+    /// <summary>
+    /// On the very first start neither volume has been stored, and reading them would give 0: the menu and the run
+    /// would then apply silence. Store an audible level once; a player's own choice (even 0) is kept from then on.
+    /// </summary>
+    public static void EnsureFirstStartVolumes()
+    {
+        if (!Music.Exists) Music.Set(FirstStartVolume);
+        if (!SFX.Exists) SFX.Set(FirstStartVolume);
+    }
+
     /// <summary>Creates "GraphicsState" from the memory size the first time it is needed; later calls keep it.</summary>
     public static int EnsureGraphicsState(int memoryMb)
     {

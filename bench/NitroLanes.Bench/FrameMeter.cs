@@ -13,8 +13,10 @@ public static class FrameMeter
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var samples = new double[frames];
+        // The stopwatch is an object of its own: made before counting, so the figure is the frames' alone.
+        var total = new Stopwatch();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var total = Stopwatch.StartNew();
+        total.Start();
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();

@@ -1,5 +1,6 @@
 using NitroLanes.Bench;
 
-// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|all]`.
+// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|all]`.
 var which = args.Length > 0 ? args[0] : "all";
 if (which is "engine" or "all") EngineTickBench.Run();
+if (which is "run" or "all") RunBench.Run();

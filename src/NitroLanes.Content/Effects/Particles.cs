@@ -30,6 +30,12 @@ public static class Particles
         p.SimulationSpace = ParticleSimulationSpace.World;
         p.PlayOnAwake = playOnAwake;
         p.MaxParticles = Math.Max(count, 1);
+        // Added to an object that is already on, it started playing before it was told not to.
+        if (!playOnAwake)
+        {
+            p.Stop();
+            p.Clear();
+        }
         return p;
     }
 

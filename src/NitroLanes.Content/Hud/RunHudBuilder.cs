@@ -69,8 +69,9 @@ public static class RunHudBuilder
 
         var overlay = Holder("Loading Overlay", root);
         var overlayRt = overlay.GetComponent<RectTransform>()!;
-        UiFactory.Fill(UiFactory.Stretched("Backdrop", overlayRt.Transform), UiPalette.Backdrop);
-        UiFactory.Label("Caption", overlayRt.Transform, UiFactory.Centre, Vector2.Zero, new Vector2(700f, 60f), "LOADING MAIN MENU", 36, UiPalette.Text, bold: true);
+        // It catches the pointer, so nothing behind it (a second press of the revive button) is pressed meanwhile.
+        UiFactory.Fill(UiFactory.Stretched("Backdrop", overlayRt.Transform), UiPalette.Backdrop).RaycastTarget = true;
+        UiFactory.Label("Caption", overlayRt.Transform, UiFactory.Centre, Vector2.Zero, new Vector2(700f, 60f), "LOADING", 36, UiPalette.Text, bold: true);
 
         var (description, descriptionText, ok) = BuildLevelDescription(root);
 

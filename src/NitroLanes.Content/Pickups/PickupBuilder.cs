@@ -13,14 +13,24 @@ public static class PickupBuilder
         var pool = root.AddComponent<PickupPooling>();
         pool.trafficLines.AddRange(lanes);
 
+        var nosBurst = PickupTemplates.Effect("NOS", PickupPalette.NosBand);
+        var orbBurst = PickupTemplates.Effect("Colour", PickupPalette.OrbMagenta);
+        var coinBurst = PickupTemplates.Effect("Coin", PickupPalette.CoinGold);
+        var starBurst = PickupTemplates.Effect("Star", PickupPalette.StarYellow);
+        // Enough bursts for a whole coin row taken at top speed, and for two of anything else at once.
+        EffectCopies.Prewarm(coinBurst, PickupTuning.CoinsPerRow + 1);
+        EffectCopies.Prewarm(nosBurst, 2);
+        EffectCopies.Prewarm(orbBurst, 2);
+        EffectCopies.Prewarm(starBurst, 2);
+
         var nos = PickupTemplates.Single("NOS", Pickup.PickupType.NOS, PickupModels.NosCanister(),
-            Particles.Glow("NOS Pickup", Color.White, PickupPalette.NosBlue * 0.35f), PickupTemplates.Effect("NOS", PickupPalette.NosBand));
+            Particles.Glow("NOS Pickup", Color.White, PickupPalette.NosBlue * 0.35f), nosBurst);
         var orb = PickupTemplates.Single("Colour", Pickup.PickupType.COLOR, PickupModels.ColourOrb(),
-            Particles.Glow("Colour Pickup", Color.White, PickupPalette.OrbMagenta * 0.4f), PickupTemplates.Effect("Colour", PickupPalette.OrbMagenta));
+            Particles.Glow("Colour Pickup", Color.White, PickupPalette.OrbMagenta * 0.4f), orbBurst);
         var coins = PickupTemplates.CoinRow(PickupModels.Coin(),
-            Particles.Glow("Coin Pickup", Color.White, PickupPalette.CoinGold * 0.35f), PickupTemplates.Effect("Coin", PickupPalette.CoinGold));
+            Particles.Glow("Coin Pickup", Color.White, PickupPalette.CoinGold * 0.35f), coinBurst);
         var star = PickupTemplates.Single("Star", Pickup.PickupType.STAR, PickupModels.Star(),
-            Particles.Glow("Star Pickup", Color.White, PickupPalette.StarYellow * 0.45f), PickupTemplates.Effect("Star", PickupPalette.StarYellow));
+            Particles.Glow("Star Pickup", Color.White, PickupPalette.StarYellow * 0.45f), starBurst);
 
         pool.pickups.Add(new PickupPooling.Pickups { pickup = nos, frequency = PickupTuning.NosCopies });
         pool.pickups.Add(new PickupPooling.Pickups { pickup = orb, frequency = PickupTuning.OrbCopies });

@@ -25,6 +25,7 @@ public static class PickupTemplates
         var handle = root.AddComponent<Pickup>();
         handle.pickupType = Pickup.PickupType.COIN;
         var show = root.AddComponent<ShowAfterTime>();
+        show.delay = PickupTuning.CoinReturnDelay;
         for (var i = 0; i < PickupTuning.CoinsPerRow; i++)
         {
             var c = new GameObject($"Coin {i}") { Layer = PhysicsLayers.Pickups };

@@ -12,6 +12,11 @@ public static class PickupTuning
 
     public const int CoinsPerRow = 5;
     public const float CoinSpacing = 4f;
+    /// <summary>
+    /// Taken coins of a row come back this long after (scaled seconds). The car and a coin overlap for 6.6 units
+    /// of travel, 0.44 s at the minimum speed: a coin must not return while the car that took it still touches it.
+    /// </summary>
+    public const float CoinReturnDelay = 1f;
 
     public const int NosCopies = 2;
     public const int OrbCopies = 2;

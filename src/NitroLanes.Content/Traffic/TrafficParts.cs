@@ -3,11 +3,11 @@ namespace NitroLanes.Content;
 /// <summary>Parts every traffic model shares: wheels with hubs, lamps front and back, bumpers.</summary>
 internal static class TrafficParts
 {
-    /// <summary>Four wheels (tyre and hub) on two axles; returns the part count.</summary>
+    /// <summary>Four wheels (each a tyre with its hub) on two axles; returns the part count.</summary>
     public static int Wheels(MeshBuilder b, float halfTrack, float frontZ, float rearZ, float radius, float width) =>
         Axle(b, halfTrack, frontZ, radius, width) + Axle(b, halfTrack, rearZ, radius, width);
 
-    /// <summary>Two wheels (tyre and hub) on one axle; returns the part count.</summary>
+    /// <summary>Two wheels (each a tyre with its hub, one part) on one axle; returns the part count.</summary>
     public static int Axle(MeshBuilder b, float halfTrack, float z, float radius, float width)
     {
         for (var side = -1f; side <= 1f; side += 2f)
@@ -16,7 +16,7 @@ internal static class TrafficParts
             b.Cylinder(centre, Vector3.UnitX, radius, width, 10, TrafficPalette.Tyre);
             b.Cylinder(centre + new Vector3(side * 0.01f, 0f, 0f), Vector3.UnitX, radius * 0.55f, width + 0.02f, 6, TrafficPalette.Hub);
         }
-        return 4;
+        return 2;
     }
 
     /// <summary>A pair of lamps at the front (z &gt; 0) or back face; returns the part count.</summary>

@@ -16,7 +16,7 @@ internal sealed class IconPainter
         "flame", "brake", "pause", "play", "camera", "lock", "star", "coin", "check", "close",
         "gear", "home", "restart", "sound-on", "sound-off", "music", "trophy", "car", "heart",
         "circle", "ring", "plus", "minus", "info", "cart", "gift", "video", "timer", "flag", "menu",
-        "canister", "orb", "gauge",
+        "canister", "orb", "gauge", "cracks",
     ];
 
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
@@ -74,6 +74,7 @@ internal sealed class IconPainter
             case "canister" or "bottle": Shapes2D.Box(R(7, 6, 10, 16), 3f * _u, 0f, c); Box(9.5f, 2.5f, 5, 3, c); return true;
             case "orb" or "color" or "colour" or "paint": Rl.DrawCircleV(P(12, 12), 9.5f * _u, c); return true;
             case "gauge" or "speed" or "speedometer": Arc(12, 14, 8f, 10f, 150, 390, c); Line(12, 14, 17, 8, 2.2f, c); Rl.DrawCircleV(P(12, 14), 2f * _u, c); return true;
+            case "cracks" or "brokenglass" or "shattered": Cracks(c); return true;
         }
         if (_warned.Add(sprite)) Log.Warning($"No icon named '{sprite}'; drawing a plain rectangle.");
         return false;
@@ -218,6 +219,20 @@ internal sealed class IconPainter
         Shapes2D.Quad(P(6.5f, 11), P(9f, 5.5f), P(15.5f, 5.5f), P(18.5f, 11), c);
         Rl.DrawCircleV(P(6.5f, 17.5f), 2.6f * _u, c);
         Rl.DrawCircleV(P(17.5f, 17.5f), 2.6f * _u, c);
+    }
+
+    /// <summary>Cracked glass: rays from an impact point, a few forks, and two broken rings around it.</summary>
+    private void Cracks(RColor c)
+    {
+        ReadOnlySpan<float> rays = [12, 12, 1, 3, 12, 12, 9, 0, 12, 12, 23, 2, 12, 12, 24, 13, 12, 12, 20, 24, 12, 12, 7, 24, 12, 12, 0, 16, 12, 12, 0, 8];
+        for (var i = 0; i < rays.Length; i += 4) Line(rays[i], rays[i + 1], rays[i + 2], rays[i + 3], 0.35f, c);
+        ReadOnlySpan<float> forks = [6.5f, 7.5f, 3, 10, 17.5f, 7, 20, 9, 18, 18.5f, 22, 19, 9, 18.5f, 4, 21, 4.5f, 14, 2, 12];
+        for (var i = 0; i < forks.Length; i += 4) Line(forks[i], forks[i + 1], forks[i + 2], forks[i + 3], 0.25f, c);
+        ReadOnlySpan<float> ring = [9.4f, 10.2f, 11.6f, 9.3f, 14.3f, 10.1f, 14.8f, 12.6f, 13.8f, 14.6f, 11.2f, 15.1f, 9.2f, 13.6f, 9.4f, 10.2f];
+        for (var i = 0; i + 3 < ring.Length; i += 2) Line(ring[i], ring[i + 1], ring[i + 2], ring[i + 3], 0.3f, c);
+        ReadOnlySpan<float> outer = [6, 6.5f, 11, 4.4f, 17, 5.5f, 19.5f, 11, 18.5f, 16.8f, 13, 19.6f, 6.8f, 18, 4.3f, 12.5f];
+        for (var i = 0; i + 3 < outer.Length; i += 4) Line(outer[i], outer[i + 1], outer[i + 2], outer[i + 3], 0.25f, c);
+        Rl.DrawCircleV(P(12, 12), 0.9f * _u, c);
     }
 
     private void Heart(RColor c)

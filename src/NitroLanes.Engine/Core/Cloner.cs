@@ -13,9 +13,13 @@ internal static class Cloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
 
-    public static GameObject Clone(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation)
+    public static GameObject Clone(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation) =>
+        Clone(original, parent, position, rotation, out _);
+
+    private static GameObject Clone(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation,
+        out Dictionary<object, object> map)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         Runtime.BeginBuild();
         try
         {
@@ -40,15 +44,11 @@ internal static class Cloner
 
     public static T CloneComponentOwner<T>(T original, Transform? parent) where T : Component
     {
-        var root = Clone(original.GameObject, parent, null, null);
-        var index = IndexOf(original.GameObject, original);
-        return (T)root.Components[index];
-    }
-
-    private static int IndexOf(GameObject obj, Component c)
-    {
-        for (var i = 0; i < obj.Components.Count; i++) if (obj.Components[i] == c) return i;
-        return 0;
+        var root = Clone(original.GameObject, parent, null, null, out var map);
+        // By identity, not by position: destroyed components are not copied, so positions can shift.
+        if (map.TryGetValue(original, out var copy)) return (T)copy;
+        return root.GetComponent<T>()
+            ?? throw new ArgumentException($"{original.GetType().Name} on '{original.GameObject.Name}' was destroyed and has no copy.", nameof(original));
     }
 
     private static GameObject CopyObjects(GameObject source, Dictionary<object, object> map)

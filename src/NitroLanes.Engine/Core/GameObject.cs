@@ -10,6 +10,7 @@ public sealed class GameObject
     internal bool _activeInHierarchy = true;
     internal bool _destroyed;
     internal bool _survivesLoad;
+    internal bool _torn; // its components have had their end-of-frame removal
     internal int _creationOrder;
 
     public string Name { get; set; }

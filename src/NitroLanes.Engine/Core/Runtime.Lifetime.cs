@@ -66,6 +66,12 @@ public static partial class Runtime
 
     private static void Tear(GameObject obj)
     {
+        // A child destroyed in the same frame as its parent is reached twice (once itself, once through the
+        // parent); its behaviours get OnDestroy once. A child moved under a parent already destroyed was never
+        // marked itself, and must leave with it rather than stay in the world.
+        if (obj._torn) return;
+        obj._torn = true;
+        obj._destroyed = true;
         var comps = obj.Components;
         for (var i = 0; i < comps.Count; i++)
         {

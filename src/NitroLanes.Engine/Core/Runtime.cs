@@ -14,6 +14,7 @@ public static partial class Runtime
     private static readonly List<Component> ComponentDestroyQueue = new(16);
     private static readonly List<(GameObject Obj, double At)> TimedDestroys = new(16);
     private static readonly List<Behaviour> ActivationScratch = new(64);
+    private static readonly Stack<int> BuildMarks = new(8);
     private static int _nextOrder;
     private static int _buildDepth;
     private static bool _needsCompaction;
@@ -45,6 +46,8 @@ public static partial class Runtime
         DestroyQueue.Clear();
         ComponentDestroyQueue.Clear();
         TimedDestroys.Clear();
+        ActivationScratch.Clear();
+        BuildMarks.Clear();
         _nextOrder = 0;
         _buildDepth = 0;
         QuitRequested = false;
@@ -62,14 +65,18 @@ public static partial class Runtime
         WorldReset?.Invoke();
     }
 
-    /// <summary>One frame, in the fixed order of the frame loop.</summary>
     /// <summary>True while a frame is running; work started outside it belongs to the frame before.</summary>
     internal static bool InTick { get; private set; }
 
+    /// <summary>One frame, in the fixed order of the frame loop.</summary>
     public static void Tick(float realDelta)
     {
         try { TickFrame(realDelta); }
-        finally { InTick = false; }
+        finally
+        {
+            InTick = false;
+            Time.InFixedStep = false;
+        }
     }
 
     private static void TickFrame(float realDelta)
@@ -113,7 +120,10 @@ public static partial class Runtime
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b.IsActiveAndEnabled) b.CallOnApplicationPause(paused);
+            if (!b.IsActiveAndEnabled) continue;
+            // The host calls this outside the frame loop: a failing handler must not take the window down.
+            try { b.CallOnApplicationPause(paused); }
+            catch (Exception e) { ReportFailure(b, "OnApplicationPause", e); }
         }
     }
 
@@ -122,7 +132,12 @@ public static partial class Runtime
     {
         var list = Behaviours;
         for (var i = 0; i < list.Count; i++)
-            if (list[i].IsActiveAndEnabled) list[i].CallOnApplicationQuit();
+        {
+            var b = list[i];
+            if (!b.IsActiveAndEnabled) continue;
+            try { b.CallOnApplicationQuit(); }
+            catch (Exception e) { ReportFailure(b, "OnApplicationQuit", e); }
+        }
     }
 
     // ----- registration -----
@@ -147,18 +162,37 @@ public static partial class Runtime
     }
 
     /// <summary>Scene builders and Instantiate run inside this scope: Awake and OnEnable wait until the scope ends.</summary>
-    internal static void BeginBuild() => _buildDepth++;
+    internal static void BeginBuild()
+    {
+        // The outermost scope remembers where its own entries start: a build begun by a callback of an outer wake
+        // pass (an Awake that instantiates) must wake only what it made, not the outer pass's objects ahead of time.
+        if (_buildDepth++ == 0) BuildMarks.Push(AwakeQueue.Count);
+    }
 
     internal static void EndBuild()
     {
         if (--_buildDepth > 0) return;
+        var mark = BuildMarks.Count > 0 ? BuildMarks.Pop() : 0;
         // Each object's Awake and OnEnable run in creation order once everything exists and is wired.
-        for (var i = 0; i < AwakeQueue.Count; i++)
+        for (var i = mark; i < AwakeQueue.Count; i++) Settle(AwakeQueue[i]);
+        if (AwakeQueue.Count > mark) AwakeQueue.RemoveRange(mark, AwakeQueue.Count - mark);
+    }
+
+    /// <summary>After a build: the callbacks a behaviour is owed for where its object and flag ended up.</summary>
+    private static void Settle(Behaviour b)
+    {
+        if (b.IsDestroyed) return;
+        if (b.GameObject.ActiveInHierarchy)
         {
-            var b = AwakeQueue[i];
-            if (!b.IsDestroyed && b.GameObject.ActiveInHierarchy) Wake(b);
+            Wake(b);
+            if (!b.Enabled) Sleep(b);
+            else if (!b._started && !b._queuedForStart) { StartQueue.Add(b); b._queuedForStart = true; }
         }
-        AwakeQueue.Clear();
+        else
+        {
+            Sleep(b);
+            Sequencer.StopAll(b);
+        }
     }
 
     internal static bool IsBuilding => _buildDepth > 0;
@@ -189,7 +223,10 @@ public static partial class Runtime
 
     internal static void OnBehaviourEnabledChanged(Behaviour b)
     {
-        if (_buildDepth > 0 || b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return;
+        if (b.IsDestroyed) return;
+        // Inside a build the callbacks wait for its end (an existing object's too, or they would be lost).
+        if (_buildDepth > 0) { AwakeQueue.Add(b); return; }
+        if (!b.GameObject.ActiveInHierarchy) return;
         if (b.Enabled)
         {
             Wake(b);
@@ -203,12 +240,18 @@ public static partial class Runtime
     {
         var parent = obj.Transform.Parent;
         var parentActive = parent is null || parent.GameObject.ActiveInHierarchy;
-        ActivationScratch.Clear();
+        // Each call owns the stretch it appends: a callback below may refresh another object, which appends and
+        // removes its own stretch after this one instead of wiping the list this loop is still walking.
+        var start = ActivationScratch.Count;
         Propagate(obj, parentActive);
-        if (_buildDepth > 0) { ActivationScratch.Clear(); return; }
-        // Copy out: callbacks may change activity again.
-        var count = ActivationScratch.Count;
-        for (var i = 0; i < count && i < ActivationScratch.Count; i++)
+        var end = ActivationScratch.Count;
+        if (_buildDepth > 0)
+        {
+            for (var i = start; i < end; i++) AwakeQueue.Add(ActivationScratch[i]);
+            ActivationScratch.RemoveRange(start, end - start);
+            return;
+        }
+        for (var i = start; i < end; i++)
         {
             var b = ActivationScratch[i];
             if (b.IsDestroyed) continue;
@@ -223,7 +266,7 @@ public static partial class Runtime
                 Sequencer.StopAll(b);
             }
         }
-        ActivationScratch.Clear();
+        ActivationScratch.RemoveRange(start, end - start);
     }
 
     /// <summary>Recomputes activity flags only; used inside a build scope where callbacks wait anyway.</summary>
@@ -335,6 +378,15 @@ public static partial class Runtime
         LastFailure = e;
         FailureCount++;
         Log.Error($"{b.GetType().Name}.{callback} on '{b.GameObject.Name}' failed: {e}");
+        if (RethrowFailures) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+    }
+
+    /// <summary>The same for game code the runtime calls that does not belong to a behaviour (UI listeners, scene builders).</summary>
+    internal static void ReportFailure(string what, Exception e)
+    {
+        LastFailure = e;
+        FailureCount++;
+        Log.Error($"{what} failed: {e}");
         if (RethrowFailures) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
     }
 

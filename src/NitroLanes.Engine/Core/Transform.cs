@@ -55,7 +55,24 @@ public sealed class Transform : Component
         set => Rotation = Euler.FromEulerDegrees(value);
     }
 
-    public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
+    /// <summary>
+    /// The world scale along the object's own axes. Under a rotated child a parent's scale falls on other axes, so
+    /// it is read from the world matrix: each local axis's image measured along the world-rotated axis (signed).
+    /// </summary>
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (_parent is null) return _localScale;
+            Refresh();
+            var m = _localToWorld;
+            var r = _worldRotation;
+            return new Vector3(
+                Vector3.Dot(new Vector3(m.M11, m.M12, m.M13), Vector3.Transform(Vector3.UnitX, r)),
+                Vector3.Dot(new Vector3(m.M21, m.M22, m.M23), Vector3.Transform(Vector3.UnitY, r)),
+                Vector3.Dot(new Vector3(m.M31, m.M32, m.M33), Vector3.Transform(Vector3.UnitZ, r)));
+        }
+    }
     public Matrix4x4 LocalToWorldMatrix { get { Refresh(); return _localToWorld; } }
 
     public Vector3 Forward { get => Vector3.Transform(Vector3.UnitZ, Rotation); set => Rotation = Euler.LookRotation(value, Vector3.UnitY); }

@@ -7,33 +7,47 @@ namespace NitroLanes.Engine;
 public static class Euler
 {
     private const float Deg2Rad = MathF.PI / 180f;
-    private const float Rad2Deg = 180f / MathF.PI;
 
     public static Quaternion FromEulerDegrees(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);
 
     public static Quaternion FromEulerDegrees(float x, float y, float z) => FromEulerDegrees(new Vector3(x, y, z));
 
-    /// <summary>Each angle in [0, 360).</summary>
+    /// <summary>Each angle in [0, 360). Straight up or down, where yaw and roll turn about one axis, roll is 0.</summary>
     public static Vector3 ToEulerDegrees(Quaternion q)
     {
-        q = Quaternion.Normalize(q);
-        var sinPitch = 2f * (q.W * q.X - q.Y * q.Z);
-        float x, y, z;
-        if (MathF.Abs(sinPitch) > 0.99999f)
+        // In double, and yaw last from what remains once pitch and roll are taken out: near pitch ±90 the terms
+        // that split yaw from roll are tiny and noisy, and a yaw read from them directly would be off by a
+        // visible fraction of a degree. Taken from the remainder, it absorbs whatever roll missed.
+        double w = q.W, x = q.X, y = q.Y, z = q.Z;
+        var n = Math.Sqrt(w * w + x * x + y * y + z * z);
+        if (!(n > 1e-12)) return Vector3.Zero;
+        w /= n; x /= n; y /= n; z /= n;
+
+        var sinPitch = 2d * (w * x - y * z);
+        var yawSin = 2d * (w * y + x * z);
+        var yawCos = 1d - 2d * (x * x + y * y);
+        var cosPitch = Math.Sqrt(yawSin * yawSin + yawCos * yawCos);
+        double pitch, roll;
+        if (cosPitch < 1e-6)
         {
-            // Looking straight up or down: yaw and roll share one axis, so put it all in yaw.
-            x = MathF.CopySign(MathF.PI / 2f, sinPitch);
-            y = 2f * MathF.Atan2(q.Y, q.W);
-            z = 0f;
+            pitch = Math.CopySign(Math.PI / 2d, sinPitch);
+            roll = 0d;
         }
         else
         {
-            x = MathF.Asin(sinPitch);
-            y = MathF.Atan2(2f * (q.W * q.Y + q.X * q.Z), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            z = MathF.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            pitch = Math.Atan2(sinPitch, cosPitch);
+            roll = Math.Atan2(2d * (w * z + x * y), 1d - 2d * (x * x + z * z));
         }
-        return new Vector3(Wrap(x * Rad2Deg), Wrap(y * Rad2Deg), Wrap(z * Rad2Deg));
+
+        // q = yaw * pitch * roll, so yaw = q * conjugate(pitch * roll); pitch * roll = (cr·sp, −sp·sr, cp·sr, cp·cr).
+        double sp = Math.Sin(pitch / 2d), cp = Math.Cos(pitch / 2d), sr = Math.Sin(roll / 2d), cr = Math.Cos(roll / 2d);
+        double px = cr * sp, py = -sp * sr, pz = cp * sr, pw = cp * cr;
+        var restW = w * pw + x * px + y * py + z * pz;
+        var restY = -w * py + pw * y - z * px + x * pz;
+        var yaw = 2d * Math.Atan2(restY, restW);
+
+        return new Vector3(Wrap((float)(pitch * (180d / Math.PI))), Wrap((float)(yaw * (180d / Math.PI))), Wrap((float)(roll * (180d / Math.PI))));
     }
 
     /// <summary>The rotation whose +z points along <paramref name="forward"/> with +y as close to <paramref name="up"/> as it can be.</summary>

@@ -87,20 +87,27 @@ internal static class ContactEvents
             if (components[i] is not Behaviour b || b._destroyed || !b._typeInfo.HasContacts) continue;
             // Enabled or not, as long as the object is there: a handler before this one may have switched it off.
             if (!receiver.ActiveInHierarchy) return;
-            switch (e.Kind)
-            {
-                case ContactEventKind.TriggerEnter: b.CallOnTriggerEnter(e.Other); break;
-                case ContactEventKind.TriggerStay: b.CallOnTriggerStay(e.Other); break;
-                case ContactEventKind.TriggerExit: b.CallOnTriggerExit(e.Other); break;
-                case ContactEventKind.CollisionEnter:
-                    Reused.Fill(e.Other, e.OtherBody, true, e.Point, e.Normal);
-                    b.CallOnCollisionEnter(Reused);
-                    break;
-                case ContactEventKind.CollisionExit:
-                    Reused.Fill(e.Other, e.OtherBody, false, e.Point, e.Normal);
-                    b.CallOnCollisionExit(Reused);
-                    break;
-            }
+            // A failing handler is logged like any callback; the other contacts of the step are still delivered.
+            try { Call(b, in e); }
+            catch (Exception ex) { Runtime.ReportFailure(b, $"On{e.Kind}", ex); }
+        }
+    }
+
+    private static void Call(Behaviour b, in ContactEvent e)
+    {
+        switch (e.Kind)
+        {
+            case ContactEventKind.TriggerEnter: b.CallOnTriggerEnter(e.Other); break;
+            case ContactEventKind.TriggerStay: b.CallOnTriggerStay(e.Other); break;
+            case ContactEventKind.TriggerExit: b.CallOnTriggerExit(e.Other); break;
+            case ContactEventKind.CollisionEnter:
+                Reused.Fill(e.Other, e.OtherBody, true, e.Point, e.Normal);
+                b.CallOnCollisionEnter(Reused);
+                break;
+            case ContactEventKind.CollisionExit:
+                Reused.Fill(e.Other, e.OtherBody, false, e.Point, e.Normal);
+                b.CallOnCollisionExit(Reused);
+                break;
         }
     }
 

@@ -40,6 +40,7 @@ internal static class PairFinder
         if (Physics.LayersIgnoreEachOther(a.GameObject.Layer, b.GameObject.Layer)) return;
         var key = ContactPair.KeyOf(a._id, b._id);
         if (Physics.IsPairIgnored(key)) return;
+        if (!RelativePathsMeet(a, b)) return;
 
         var isTrigger = a.IsTrigger || b.IsTrigger;
         // A solid contact needs something that reacts to it: two kinematic bodies (or one and a barrier) pass through.
@@ -56,6 +57,26 @@ internal static class PairFinder
     }
 
     public static bool IsDynamic(Rigidbody? body) => body is not null && !body.IsKinematic;
+
+    private static bool IsSwept(BoxCollider c) => c._testMin != c._box.Min || c._testMax != c._box.Max;
+
+    /// <summary>
+    /// When both sides moved, their two swept boxes may overlap although they never met: a fast car passing a
+    /// slower one in the same direction sweeps over where the slower one was a moment before. Follows one side in
+    /// the other's frame instead, from where it started relative to the other's end box to where it ended.
+    /// </summary>
+    private static bool RelativePathsMeet(BoxCollider a, BoxCollider b)
+    {
+        if (!IsSwept(a) || !IsSwept(b)) return true;
+        if (a._box.Expanded(ContactSlack).Intersects(b._box)) return true;
+        var shift = b._box.Center - b._previous.Center;
+        var min = Vector3.Min(a._previous.Min + shift, a._box.Min);
+        var max = Vector3.Max(a._previous.Max + shift, a._box.Max);
+        var other = b._box;
+        return min.X <= other.Max.X + ContactSlack && other.Min.X <= max.X + ContactSlack &&
+               min.Y <= other.Max.Y + ContactSlack && other.Min.Y <= max.Y + ContactSlack &&
+               min.Z <= other.Max.Z + ContactSlack && other.Min.Z <= max.Z + ContactSlack;
+    }
 
     /// <summary>The centre of the overlap and the axis of least penetration, from the boxes as they are now when they
     /// overlap, else (contact found by a sweep) from the swept boxes.</summary>

@@ -28,6 +28,7 @@ public static class SceneManager
 
     public static void Register(int buildIndex, string name, Action builder)
     {
+        if (buildIndex < 0) { Log.Error($"Scene '{name}' cannot take build index {buildIndex}."); return; }
         while (Table.Count <= buildIndex) Table.Add(("", static () => { }));
         Table[buildIndex] = (name, builder);
     }
@@ -78,6 +79,11 @@ public static class SceneManager
     /// <summary>Builds a scene at once (start-up and tests); the normal path is a load applied next frame.</summary>
     public static void LoadImmediately(int buildIndex)
     {
+        if (buildIndex < 0 || buildIndex >= Table.Count)
+        {
+            Log.Error($"Scene {buildIndex} is not in the build table.");
+            return;
+        }
         _pending = buildIndex;
         ApplyPendingLoad();
     }
@@ -110,13 +116,18 @@ public static class SceneManager
         if (_pending < 0) return;
         var index = _pending;
         _pending = -1;
+        // The table may have been replaced since the request: never tear the world down for a scene that is gone.
+        if (index >= Table.Count) { Log.Error($"Scene {index} is not in the build table."); return; }
         Runtime.DestroySceneObjects();
         Physics.OnSceneUnloaded();
         _active = new Scene(index, Table[index].Name);
         Time.MarkLevelLoaded();
         Runtime.BeginBuild();
+        // A failing builder leaves the scene as far as it got; the frame loop goes on.
         try { Table[index].Builder(); }
+        catch (Exception e) { Runtime.ReportFailure($"Building scene '{_active.Name}'", e); }
         finally { Runtime.EndBuild(); }
-        SceneLoaded?.Invoke(_active);
+        try { SceneLoaded?.Invoke(_active); }
+        catch (Exception e) { Runtime.ReportFailure($"A handler of scene '{_active.Name}' loading", e); }
     }
 }

@@ -74,11 +74,7 @@ public static class AnalyticsSdk
 
     public static void LogEvent(string name) => Record(name, null, null);
 
-    public static void LogEvent(string name, string parameterName, int value)
-    {
-        ArgumentNullException.ThrowIfNull(parameterName);
-        Record(name, parameterName, value);
-    }
+    public static void LogEvent(string name, string parameterName, int value) => Record(name, parameterName, value);
 
     /// <summary>
     /// For tests: back to a fresh SDK with defaults, events forgotten, answers in flight dropped, and the journal
@@ -100,7 +96,12 @@ public static class AnalyticsSdk
 
     private static void Record(string name, string? parameterName, int? value)
     {
-        ArgumentException.ThrowIfNullOrEmpty(name);
+        // As the real SDK does, an event it cannot take is reported and dropped; the game goes on.
+        if (string.IsNullOrEmpty(name) || (value is not null && string.IsNullOrEmpty(parameterName)))
+        {
+            Log.Warning($"Analytics event '{name}' with parameter '{parameterName}' dropped: the names must not be empty.");
+            return;
+        }
         lock (Gate)
         {
             if (!CollectionEnabled) return;

@@ -22,11 +22,12 @@ internal static class DelayedCalls
 
     internal static void Schedule(Behaviour owner, string name, float delay, float repeat)
     {
+        // A destroyed behaviour's calls would never fire; it must not count as invoking either.
+        if (owner.IsDestroyed) return;
         var type = owner.GetType();
         if (!MethodCache.TryGetValue((type, name), out var method))
         {
-            method = Sequencer.FindMethod(type, name);
-            if (method is not null && method.GetParameters().Length != 0) method = null;
+            method = Sequencer.FindMethod(type, name, 0);
             MethodCache[(type, name)] = method;
         }
         if (method is null)
@@ -34,8 +35,15 @@ internal static class DelayedCalls
             Log.Warning($"{type.Name} has no method '{name}' to invoke.");
             return;
         }
-        var call = (Action)method.CreateDelegate(typeof(Action), owner);
+        var call = Bind(method, owner);
         Pending.Add(new Entry { Owner = owner, Name = name, Call = call, At = Time.ScaledClock + Math.Max(0f, delay), Repeat = repeat });
+    }
+
+    /// <summary>A call of the method on the owner; a method with a result is called and the result dropped.</summary>
+    private static Action Bind(MethodInfo method, Behaviour owner)
+    {
+        if (method.ReturnType == typeof(void)) return method.CreateDelegate<Action>(owner);
+        return () => method.Invoke(owner, null);
     }
 
     internal static void Cancel(Behaviour owner, string? name)

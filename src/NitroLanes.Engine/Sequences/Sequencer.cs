@@ -7,7 +7,7 @@ namespace NitroLanes.Engine;
 internal static class Sequencer
 {
     private static readonly List<Coroutine> Running = new(256);
-    private static readonly Dictionary<(Type, string), MethodInfo?> MethodCache = new();
+    private static readonly Dictionary<(Type, string, bool), MethodInfo?> MethodCache = new();
 
     internal static int RunningCount => Running.Count;
 
@@ -33,10 +33,13 @@ internal static class Sequencer
     internal static Coroutine? StartByName(Behaviour owner, string methodName, object? argument)
     {
         var type = owner.GetType();
-        if (!MethodCache.TryGetValue((type, methodName), out var method))
+        var withArgument = argument is not null;
+        if (!MethodCache.TryGetValue((type, methodName, withArgument), out var method))
         {
-            method = FindMethod(type, methodName);
-            MethodCache[(type, methodName)] = method;
+            // The overload that fits the call, else the other one (an argument-less start of a one-argument method
+            // passes the default, as it always has).
+            method = FindMethod(type, methodName, withArgument ? 1 : 0) ?? FindMethod(type, methodName, withArgument ? 0 : 1);
+            MethodCache[(type, methodName, withArgument)] = method;
         }
         if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
         {
@@ -48,12 +51,17 @@ internal static class Sequencer
         return Start(owner, routine, methodName);
     }
 
-    internal static MethodInfo? FindMethod(Type type, string name)
+    /// <summary>
+    /// The method of that name taking <paramref name="parameterCount"/> arguments, nearest the type first. Overloads
+    /// with other counts are passed over (asking by name alone would fail on any overloaded method).
+    /// </summary>
+    internal static MethodInfo? FindMethod(Type type, string name, int parameterCount)
     {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var t = type; t is not null; t = t.BaseType)
         {
-            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
-            if (m is not null) return m;
+            foreach (var m in t.GetMethods(flags))
+                if (m.Name == name && !m.IsGenericMethodDefinition && m.GetParameters().Length == parameterCount) return m;
         }
         return null;
     }
@@ -143,11 +151,11 @@ internal static class Sequencer
                 break;
             case WaitForSeconds w:
                 c.Kind = Coroutine.WaitKind.Scaled;
-                c.ResumeAt = Time.ScaledClock + w.Seconds;
+                c.ResumeAt = Time.ScaledClock + WaitLength(w.Seconds);
                 break;
             case WaitForSecondsRealtime r:
                 c.Kind = Coroutine.WaitKind.Realtime;
-                c.ResumeAt = Time.RealClock + r.Seconds;
+                c.ResumeAt = Time.RealClock + WaitLength(r.Seconds);
                 break;
             case Coroutine inner:
                 c.Kind = Coroutine.WaitKind.Other;
@@ -162,6 +170,9 @@ internal static class Sequencer
                 break;
         }
     }
+
+    /// <summary>A NaN wait (a division by zero upstream) would never compare as over: it counts as no wait.</summary>
+    private static double WaitLength(float seconds) => float.IsNaN(seconds) ? 0d : seconds;
 
     private static void Sweep()
     {

@@ -64,7 +64,9 @@ public static class Time
     /// <summary>How many fixed steps this frame runs; the rest of the accumulator carries over.</summary>
     internal static int TakeFixedSteps()
     {
-        if (FixedDeltaTime <= 0f) return 0;
+        // Paused during this frame's input or main-thread work (a pause button): nothing more is simulated. The
+        // time already accumulated is kept for when the game resumes.
+        if (FixedDeltaTime <= 0f || _timeScale == 0f) return 0;
         var maxSteps = (int)Math.Ceiling(MaximumDeltaTime / FixedDeltaTime - 1e-4);
         var steps = (int)Math.Floor(_accumulator / FixedDeltaTime + 1e-6);
         if (steps > maxSteps)

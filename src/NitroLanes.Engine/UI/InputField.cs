@@ -79,6 +79,8 @@ public sealed class InputField : Selectable
         {
             if (room == 0) break;
             if (char.IsControl(c)) continue;
+            // The last free place never takes half of a pair (an emoji): a lone half is not a character.
+            if (room == 1 && char.IsHighSurrogate(c)) break;
             buffer.Append(c);
             room--;
         }
@@ -99,6 +101,9 @@ public sealed class InputField : Selectable
         }
         if (char.IsControl(c)) return;
         if (_characterLimit > 0 && _text.Length >= _characterLimit) return;
+        // Pairs arrive a half at a time: the first half needs room for both, the second only follows a first.
+        if (char.IsHighSurrogate(c) && _characterLimit > 0 && _text.Length + 2 > _characterLimit) return;
+        if (char.IsLowSurrogate(c) && (_text.Length == 0 || !char.IsHighSurrogate(_text[^1]))) return;
         SetText(string.Concat(_text, new ReadOnlySpan<char>(in c)), true);
     }
 
@@ -141,7 +146,12 @@ public sealed class InputField : Selectable
 
     private void SetText(string value, bool notify)
     {
-        if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
+        if (_characterLimit > 0 && value.Length > _characterLimit)
+        {
+            // Cut before a pair rather than through it.
+            var cut = char.IsHighSurrogate(value[_characterLimit - 1]) ? _characterLimit - 1 : _characterLimit;
+            value = value[..cut];
+        }
         if (value == _text) { ShowText(); return; }
         _text = value;
         ShowText();

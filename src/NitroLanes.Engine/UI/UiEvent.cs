@@ -25,7 +25,12 @@ public class UiEvent : ICloneRemappable
     public void Invoke()
     {
         var listeners = _listeners;
-        for (var i = 0; i < listeners.Length; i++) listeners[i]();
+        for (var i = 0; i < listeners.Length; i++)
+        {
+            // A failing listener is logged and the rest still run: a broken handler must not stop the frame.
+            try { listeners[i](); }
+            catch (Exception e) { Runtime.ReportFailure($"UI listener {listeners[i].Method.Name}", e); }
+        }
     }
 
     public object CloneRemapped(Func<object, object> remap)

@@ -20,7 +20,11 @@ public class UiEvent<T> : ICloneRemappable
     public void Invoke(T value)
     {
         var listeners = _listeners;
-        for (var i = 0; i < listeners.Length; i++) listeners[i](value);
+        for (var i = 0; i < listeners.Length; i++)
+        {
+            try { listeners[i](value); }
+            catch (Exception e) { Runtime.ReportFailure($"UI listener {listeners[i].Method.Name}", e); }
+        }
     }
 
     public object CloneRemapped(Func<object, object> remap)

@@ -40,6 +40,40 @@ public static class EffectCopies
         return made;
     }
 
+    /// <summary>
+    /// Makes <paramref name="count"/> copies ahead of need, each woken once and switched off, so the first
+    /// pickups of a run create nothing either (a coin row takes five bursts in under a second).
+    /// </summary>
+    public static void Prewarm(GameObject template, int count)
+    {
+        if (!Copies.TryGetValue(template, out var copies))
+        {
+            ForgetGoneTemplates();
+            copies = new List<GameObject>(Math.Max(count, 4));
+            Copies[template] = copies;
+        }
+        while (copies.Count < count)
+        {
+            var made = GameObject.Instantiate(template, template.Transform.Position, Quaternion.Identity);
+            made.SetActive(true);
+            WarmParticles(made);
+            made.SetActive(false);
+            copies.Add(made);
+        }
+    }
+
+    /// <summary>A particle effect makes its buffers and its random source on its first particle: do that now.</summary>
+    public static void WarmParticles(GameObject obj)
+    {
+        var systems = new List<ParticleSystem>();
+        obj.GetComponentsInChildren(systems, includeInactive: true);
+        foreach (var system in systems)
+        {
+            system.Emit(1);
+            system.Clear();
+        }
+    }
+
     /// <summary>How many copies of <paramref name="template"/> exist (on or off).</summary>
     public static int CountOf(GameObject template) => Copies.TryGetValue(template, out var copies) ? copies.Count : 0;
 

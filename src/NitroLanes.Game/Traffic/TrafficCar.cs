@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace NitroLanes.Game;
 
 /// <summary>
@@ -29,7 +27,9 @@ public sealed class TrafficCar : Behaviour
     private float desiredSpeed;
     private GameObject? playerObj;
     private DamageFlash? damageFlash;
-    private WaitForSecondsRealtime? _slowdownWait;
+    // The slow motion after a hit waits in real time; kept here rather than as a new sequence per hit.
+    private bool _slowing;
+    private double _restoreAt;
 
     public float DesiredSpeed => desiredSpeed;
     public BoxCollider? TriggerCollider => triggerCollider;
@@ -39,6 +39,7 @@ public sealed class TrafficCar : Behaviour
         instance = this;
         if (bodyCollider is not null) BuildTriggerVolume(bodyCollider);
         StopAllCoroutines();
+        _slowing = false;
         desiredSpeed = speed;
         damageFlash = GetComponent<DamageFlash>();
         if (damageFlash is not null) damageFlash.Enabled = false;
@@ -68,6 +69,7 @@ public sealed class TrafficCar : Behaviour
 
     protected override void Update()
     {
+        if (_slowing && Time.RealtimeSinceStartup + 1e-7 >= _restoreAt) RestoreTime();
         if (!immobilized) speed = oppositeLane ? desiredSpeed * OncomingFactor : desiredSpeed;
         Transform.Position += Transform.Forward * (speed * Time.DeltaTime);
     }
@@ -86,22 +88,29 @@ public sealed class TrafficCar : Behaviour
         {
             playerObj = other;
             if (other.GetComponent<PlayerController>() is { } car) car.playerCarHit = true;
-            StartCoroutine(WaitThenRestoreTime());
+            WaitThenRestoreTime();
             // The player's car passes through from now on, until the pool places this car again.
             if (bodyCollider is not null) bodyCollider.Enabled = false;
         }
         else other.SetActive(false);
     }
 
-    private IEnumerator WaitThenRestoreTime()
+    /// <summary>Slow motion for <see cref="slowdownTime"/> real seconds; switching the car off ends the wait.</summary>
+    private void WaitThenRestoreTime()
     {
         Time.TimeScale = slowdownFactor;
-        var wait = _slowdownWait ??= new WaitForSecondsRealtime(slowdownTime);
-        wait.Seconds = slowdownTime;
-        yield return wait;
+        _slowing = true;
+        _restoreAt = Time.RealtimeSinceStartup + (double)slowdownTime;
+    }
+
+    private void RestoreTime()
+    {
+        _slowing = false;
         Time.TimeScale = 1f;
         if (playerObj is not null && !playerObj.IsDestroyed && playerObj.GetComponent<PlayerController>() is { } car)
             car.playerCarHit = false;
         if (damageFlash is not null && !damageFlash.IsDestroyed) damageFlash.Enabled = true;
     }
+
+    protected override void OnDisable() => _slowing = false;
 }

@@ -71,4 +71,25 @@ public sealed class InstantiateTests
         var live = new GameObject("c") { Tag = "Player" };
         Assert.Same(live, GameObject.FindWithTag("Player"));
     }
+
+    [Fact]
+    public void CopyingAComponentWhoseObjectLostAnEarlierComponentOrAChildReturnsThatComponentsCopy()
+    {
+        var original = new GameObject("car");
+        var gone = original.AddComponent<Recorder>();
+        var link = original.AddComponent<Linked>();
+        link.Speed = 3f;
+        var wreck = new GameObject("wreck");
+        wreck.Transform.SetParent(original.Transform);
+        link.Target = wreck;
+        GameObject.Destroy(gone);
+        GameObject.Destroy(wreck);
+
+        var copy = GameObject.Instantiate(link);
+        Assert.Equal(3f, copy.Speed);
+        Assert.NotSame(link, copy);
+        Assert.Null(copy.GetComponent<Recorder>());
+        Assert.Equal(0, copy.Transform.ChildCount);
+        Assert.Same(wreck, copy.Target); // not copied, so not remapped: it still reads as destroyed
+    }
 }

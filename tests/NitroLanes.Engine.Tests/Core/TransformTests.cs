@@ -75,4 +75,53 @@ public sealed class TransformTests
         parent.SetActive(true);
         Assert.True(child.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(0f, 2f, 1f, 1f)]   // unrotated: the parent's scale on the same axes
+    [InlineData(90f, 1f, 1f, 2f)]  // yawed a quarter turn: the parent's x stretch lies along the child's z
+    [InlineData(180f, 2f, 1f, 1f)]
+    public void LossyScaleFollowsTheChildsRotationUnderAStretchedParent(float childYaw, float x, float y, float z)
+    {
+        var parent = new GameObject("p").Transform;
+        parent.LocalScale = new Vector3(2f, 1f, 1f);
+        parent.EulerAngles = new Vector3(0f, 30f, 0f);
+        var child = new GameObject("c").Transform;
+        child.SetParent(parent, false);
+        child.LocalEulerAngles = new Vector3(0f, childYaw, 0f);
+        child.LocalScale = new Vector3(1f, 3f, 1f);
+        Near(new Vector3(x, 3f * y, z), child.LossyScale);
+    }
+
+    [Fact]
+    public void SettingTheWorldPositionUnderARotatedScaledParentLandsThere()
+    {
+        var parent = new GameObject("p").Transform;
+        parent.Position = new Vector3(1f, 2f, 3f);
+        parent.EulerAngles = new Vector3(20f, 70f, -15f);
+        parent.LocalScale = new Vector3(2f, 3f, 0.5f);
+        var child = new GameObject("c").Transform;
+        child.SetParent(parent, false);
+
+        child.Position = new Vector3(5f, -4f, 9f);
+        Near(new Vector3(5f, -4f, 9f), child.Position);
+        Near(new Vector3(5f, -4f, 9f), parent.TransformPoint(child.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(89.8f, 30f, 300f)]
+    [InlineData(89.99f, 200f, 40f)]
+    [InlineData(90f, 10f, 25f)]
+    [InlineData(-89.8f, 45f, 60f)]
+    [InlineData(-90f, 300f, 10f)]
+    [InlineData(89.5f, 0f, 0f)]
+    public void EulerAnglesNearStraightUpOrDownStillDescribeTheRotation(float x, float y, float z)
+    {
+        var t = new GameObject("t").Transform;
+        t.EulerAngles = new Vector3(x, y, z);
+        var back = t.EulerAngles;
+        Assert.True(VectorMath.Angle(t.Rotation, Euler.FromEulerDegrees(back)) < 0.01f, $"{back}");
+        Assert.InRange(back.X, 0f, 360f);
+        Assert.InRange(back.Y, 0f, 360f);
+        Assert.InRange(back.Z, 0f, 360f);
+    }
 }

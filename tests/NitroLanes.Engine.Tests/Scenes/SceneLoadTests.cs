@@ -87,4 +87,35 @@ public sealed class SceneLoadTests
         Runtime.Tick(0.01f);
         Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
     }
+
+    [Fact]
+    public void AbsurdIndicesAndAShrunkTableNeverTearDownTheWorld()
+    {
+        using var log = new LogCapture();
+        SceneManager.LoadImmediately(0);
+        var service = GameObject.Find("service")!;
+
+        SceneManager.LoadImmediately(99);
+        SceneManager.LoadImmediately(-3);
+        SceneManager.Register(-1, "nowhere", () => { });
+        SceneManager.LoadScene(1);
+        SceneManager.SetTable(new (string, Action)[] { ("boot", () => { }) }); // the requested scene is gone
+        Runtime.Tick(0.01f);
+
+        Assert.False(service.IsDestroyed);
+        Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Equal(4, log.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void OfTwoLoadsAskedForInOneFrameTheLastWins()
+    {
+        SceneManager.LoadScene("level");
+        SceneManager.LoadScene("boot");
+        Runtime.Tick(0.01f);
+        Assert.Equal("boot", SceneManager.GetActiveScene().Name);
+        Assert.Equal(0, builds);
+        Runtime.Tick(0.01f);
+        Assert.Equal("boot", SceneManager.GetActiveScene().Name);
+    }
 }

@@ -101,4 +101,20 @@ public sealed class AnalyticsSdkTests : IDisposable
         Assert.Equal(1, log.Count(LogLevel.Warning));
         Assert.Equal(2, AnalyticsSdk.RecordedEvents.Count);
     }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    [InlineData("LevelStart", "")]
+    [InlineData("LevelStart", null)]
+    public void AnEventWithAnEmptyNameIsReportedAndDroppedWithoutFailingTheCaller(string? name, string? parameter)
+    {
+        using var log = new LogCapture();
+        if (name is "LevelStart") AnalyticsSdk.LogEvent(name, parameter!, 3);
+        else AnalyticsSdk.LogEvent(name!);
+        AnalyticsSdk.LogEvent("Play");
+
+        Assert.Equal(1, log.Count(LogLevel.Warning));
+        Assert.Equal(new[] { "Play" }, AnalyticsSdk.RecordedEvents.Select(e => e.Name));
+    }
 }

@@ -137,6 +137,31 @@ public sealed class WidgetTests
         Assert.Equal(new[] { "Race" }, ends);
     }
 
+    [Theory]
+    [InlineData("typed")]
+    [InlineData("pasted")]
+    [InlineData("set")]
+    public void AnInputFieldAtItsLimitNeverKeepsHalfAnEmoji(string how)
+    {
+        var field = MakeField(Canvas("ui"), 4);
+        field.Text = "Ace";
+        field.ActivateInputField();
+        switch (how)
+        {
+            case "typed": Type("😀!"); break;
+            case "pasted": field.Insert("😀!"); break;
+            default: field.Text = "Ace😀"; break;
+        }
+        // Typed halves arrive one by one and both are turned away; a paste or a setting stops where it no longer fits.
+        Assert.Equal(how == "typed" ? "Ace!" : "Ace", field.Text);
+
+        field.Text = "Go";
+        if (how == "set") field.Text = "Go😀";
+        else if (how == "typed") Type("😀");
+        else field.Insert("😀");
+        Assert.Equal("Go😀", field.Text); // with room for both halves the pair goes in whole
+    }
+
     private static ScrollRect MakeLevelList(Canvas canvas)
     {
         // A 400 px wide view onto a 1200 px wide row of level buttons.

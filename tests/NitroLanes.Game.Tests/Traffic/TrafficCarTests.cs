@@ -70,7 +70,8 @@ public sealed class TrafficCarTests : IDisposable
         for (var i = 0; i < 30; i++) Runtime.Tick(0.02f);
         Assert.False(behind.immobilized);
         Assert.True(DriveUntil(() => behind.immobilized, 3f));
-        Assert.InRange(ahead.Transform.Position.Z - behind.Transform.Position.Z, 18f - 0.13f, 18f);
+        // Entry on one step, the freeze on the next, and one more frame of driving before the test looks: 0.12 each.
+        Assert.InRange(ahead.Transform.Position.Z - behind.Transform.Position.Z, 18f - 0.37f, 18f - 0.23f);
         Runtime.Tick(0.1f);
         Assert.Equal(16f, behind.speed);
         Assert.False(ahead.immobilized);

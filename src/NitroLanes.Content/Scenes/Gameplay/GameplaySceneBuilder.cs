@@ -4,7 +4,8 @@ namespace NitroLanes.Content;
 
 /// <summary>
 /// Scene 3, the run: the endless road with its scenery, the sky and the sun, the HUD, the player's car with its
-/// ten bodies and spawn points, the chase camera, and the run controller wired to all of it.
+/// ten bodies and spawn points, the chase camera, the run controller wired to all of it, and the traffic, the
+/// pickups, the car's effects and the end-of-run panels.
 /// </summary>
 public static class GameplaySceneBuilder
 {
@@ -13,6 +14,7 @@ public static class GameplaySceneBuilder
 
     public static void Build()
     {
+        PhysicsLayers.Setup();
         var road = RoadBuilder.Build();
         var world = WorldLighting.Build(road.Materials);
         // The buttons come before the car, so a frame's button values are fresh when the car reads them.
@@ -46,8 +48,9 @@ public static class GameplaySceneBuilder
         input.brake2 = hud.Brake2;
         hud.NosGauge.playerController = vehicle;
 
-        BuildRunController(hud, car, camera);
+        var run = BuildRunController(hud, car, camera);
         RunHudBuilder.BindKeys(hud);
+        RunContentBuilder.Build(hud, car, run);
 
         // The challenge rules fill in the briefing; until the player confirms it the run waits with time stopped.
         if (SaveKeys.CurrentMode.Get() == 1) hud.LevelDescription.SetActive(true);
@@ -69,7 +72,7 @@ public static class GameplaySceneBuilder
         return controller;
     }
 
-    private static void BuildRunController(RunHud hud, PlayerCarBuilder.PlayerCar car, CameraController camera)
+    private static GameManager BuildRunController(RunHud hud, PlayerCarBuilder.PlayerCar car, CameraController camera)
     {
         var obj = new GameObject("Game Manager");
         var run = obj.AddComponent<GameManager>();
@@ -107,5 +110,6 @@ public static class GameplaySceneBuilder
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
         obj.AddComponent<PauseHotkeys>().gameManager = run;
+        return run;
     }
 }

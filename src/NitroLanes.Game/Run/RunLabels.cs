@@ -9,11 +9,18 @@ public static class RunLabels
     /// <summary>The hit label's limit is fixed text, whatever the hit limit of the run.</summary>
     public const string HitCountSuffix = "/5";
 
-    private static readonly string[] HitCounts = new string[16];
+    // Made up front: a hit mid-run makes no new text.
+    private static readonly string[] HitCounts = MakeHitCounts(16);
 
     /// <summary>"HIT COUNT: 3/5".</summary>
-    public static string HitCount(int hits) =>
-        (uint)hits < HitCounts.Length ? HitCounts[hits] ??= HitCountPrefix + hits + HitCountSuffix : HitCountPrefix + hits + HitCountSuffix;
+    public static string HitCount(int hits) => (uint)hits < HitCounts.Length ? HitCounts[hits] : HitCountPrefix + hits + HitCountSuffix;
+
+    private static string[] MakeHitCounts(int count)
+    {
+        var labels = new string[count];
+        for (var i = 0; i < count; i++) labels[i] = HitCountPrefix + i + HitCountSuffix;
+        return labels;
+    }
 
     /// <summary>"0/5": the label right after a revive, before the next hit.</summary>
     public static string HitsOfLimit(int hits, int limit) => HudFigures.WholeNumber(hits) + "/" + HudFigures.WholeNumber(limit);

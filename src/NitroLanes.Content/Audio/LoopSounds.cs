@@ -52,7 +52,7 @@ internal static class LoopSounds
             s[i] = v;
         }
         Saturate(s, 0.1f);
-        return ClipFinisher.Loop("Exhaust", s, 1, AudioFormat.EffectPeak);
+        return ClipFinisher.Loop("Exhaust", s, 1, AudioFormat.EnginePeak);
     }
 
     /// <summary>NOS: a jet-like roar with a turbine whine and a slow surge.</summary>

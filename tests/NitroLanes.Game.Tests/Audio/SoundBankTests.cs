@@ -94,7 +94,8 @@ public sealed class SoundBankTests
     {
         var clip = SoundBank.Get(name);
         var peak = MaxAbs(clip.Samples, 0, clip.Samples.Length);
-        var expected = Music.Contains(name) ? 0.708f : 0.891f; // −3 dBFS music, −1 dBFS effects
+        // −3 dBFS music, −6 dBFS for the dense engine loop, −1 dBFS other effects
+        var expected = Music.Contains(name) ? 0.708f : name == "Exhaust" ? 0.5f : 0.891f;
         Assert.InRange(peak, expected - 0.01f, expected + 0.001f);
         Assert.All(clip.Samples, x => Assert.False(float.IsNaN(x)));
         for (var c = 0; c < clip.Channels; c++)

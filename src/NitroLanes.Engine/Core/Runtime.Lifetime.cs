@@ -19,7 +19,9 @@ public static partial class Runtime
     internal static void Destroy(Component component)
     {
         if (component is Transform) { Destroy(component.GameObject); return; }
-        if (component._destroyed) return;
+        // A component whose object is destroyed is retired with it: an OnDestroy that destroys a later sibling
+        // must not queue it for a second OnDestroy (siblings stay findable until their turn comes).
+        if (component.IsDestroyed) return;
         component._destroyed = true;
         ComponentDestroyQueue.Add(component);
     }
@@ -61,7 +63,9 @@ public static partial class Runtime
             DestroyQueue.Clear();
             _needsCompaction = true;
         }
-        if (_needsCompaction) Compact();
+        // The lists shrink only where no pass is walking them: a scene built at once from inside an Update
+        // (LoadImmediately) must not pull the list from under that loop. The end of the frame compacts then.
+        if (_needsCompaction && (!InTick || _betweenPasses)) Compact();
     }
 
     private static void Tear(GameObject obj)

@@ -18,6 +18,7 @@ public static partial class Runtime
     private static int _nextOrder;
     private static int _buildDepth;
     private static bool _needsCompaction;
+    private static bool _betweenPasses;
 
     /// <summary>Raised after the world is reset, so subsystems with their own state clear it.</summary>
     internal static event Action? WorldReset;
@@ -75,6 +76,7 @@ public static partial class Runtime
         finally
         {
             InTick = false;
+            _betweenPasses = false;
             Time.InFixedStep = false;
         }
     }
@@ -83,7 +85,9 @@ public static partial class Runtime
     {
         InTick = true;
         Time.BeginFrame(realDelta);
+        _betweenPasses = true;
         SceneManager.ApplyPendingLoad();
+        _betweenPasses = false;
         MainThread.Drain();
         FrameInput.Dispatch();
 
@@ -106,7 +110,9 @@ public static partial class Runtime
         RunLateUpdate();
         Gui.Collect();
         RunTimedDestroys();
+        _betweenPasses = true;
         ProcessDestroyQueue();
+        _betweenPasses = false;
         PlayerPrefs.FlushIfDirty();
         Time.EndFrame();
         InTick = false;

@@ -60,8 +60,10 @@ public static class Mathf
         var output = target + (change + temp) * exp;
         if (target - current > 0f == output > target)
         {
+            // Arrived: at rest. (Dividing the zero gap by the step, as this once did, gave 0/0 = NaN in a paused
+            // frame, and the NaN then spread into every later position.)
             output = target;
-            velocity = (output - target) / deltaTime;
+            velocity = 0f;
         }
         return output;
     }

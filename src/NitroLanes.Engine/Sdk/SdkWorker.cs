@@ -39,10 +39,9 @@ public static class SdkWorker
 
     private static void Schedule(TimeSpan delay, Action work, bool onWorker)
     {
-        var ticks = delay > TimeSpan.Zero ? (long)(delay.TotalSeconds * Stopwatch.Frequency) : 0;
         lock (Gate)
         {
-            Queue.Enqueue((work, onWorker), (Stopwatch.GetTimestamp() + ticks, _order++));
+            Queue.Enqueue((work, onWorker), (DueAt(Stopwatch.GetTimestamp(), delay), _order++));
             Interlocked.Increment(ref _pending);
             if (_thread is null)
             {
@@ -51,6 +50,28 @@ public static class SdkWorker
             }
             Monitor.Pulse(Gate);
         }
+    }
+
+    /// <summary>
+    /// The timestamp <paramref name="delay"/> after <paramref name="now"/>. A huge delay (a test's "never answers")
+    /// saturates far in the future instead of overflowing into the past and answering at once.
+    /// </summary>
+    internal static long DueAt(long now, TimeSpan delay)
+    {
+        if (delay <= TimeSpan.Zero) return now;
+        var ticks = delay.TotalSeconds * Stopwatch.Frequency;
+        var room = (double)(long.MaxValue - Math.Max(now, 0L));
+        return ticks >= room ? long.MaxValue : now + (long)ticks;
+    }
+
+    /// <summary>
+    /// How long the worker sleeps before looking again: never more than a second, because a wait longer than
+    /// Monitor.Wait accepts (about 25 days) throws on this thread and would end the process.
+    /// </summary>
+    internal static TimeSpan WaitSlice(long ticksUntilDue)
+    {
+        var seconds = Math.Min((double)ticksUntilDue / Stopwatch.Frequency, 1d);
+        return TimeSpan.FromSeconds(Math.Max(seconds, 0d)) + TimeSpan.FromMilliseconds(1);
     }
 
     private static void Loop()
@@ -68,7 +89,7 @@ public static class SdkWorker
                 var wait = when.Due - Stopwatch.GetTimestamp();
                 if (wait > 0)
                 {
-                    Monitor.Wait(Gate, TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency) + TimeSpan.FromMilliseconds(1));
+                    Monitor.Wait(Gate, WaitSlice(wait));
                     continue;
                 }
                 Queue.Dequeue();

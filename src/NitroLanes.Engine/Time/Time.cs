@@ -53,7 +53,8 @@ public static class Time
 
     internal static void BeginFrame(float realDelta)
     {
-        if (float.IsNaN(realDelta) || realDelta < 0f) realDelta = 0f;
+        // An infinite step would stay in the real clock for good (every real-time wait over at once, ever after).
+        if (!float.IsFinite(realDelta) || realDelta < 0f) realDelta = 0f;
         _realClock += realDelta;
         UnscaledDeltaTime = MathF.Min(realDelta, MaximumDeltaTime);
         FrameDeltaTime = UnscaledDeltaTime * _timeScale;

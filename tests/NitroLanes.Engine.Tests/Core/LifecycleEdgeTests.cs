@@ -169,6 +169,21 @@ public sealed class LifecycleEdgeTests
     }
 
     [Fact]
+    public void AnOnDestroyThatDestroysASiblingComponentOfTheDyingObjectDoesNotRunItsOnDestroyTwice()
+    {
+        var obj = new GameObject("o");
+        var tidy = obj.AddComponent<Tidy>();
+        tidy.Target = obj.AddComponent<Hook>(); // torn down after the one that destroys it
+        Runtime.Tick(0.001f);
+        journal.Clear();
+
+        GameObject.Destroy(obj);
+        Runtime.Tick(0.001f);
+        Assert.Equal(new[] { "o.OnDisable", "o.OnDestroy" }, journal);
+        Assert.Equal(0, Runtime.ObjectCount);
+    }
+
+    [Fact]
     public void AnObjectMovedUnderAParentDestroyedThisFrameLeavesWithIt()
     {
         var parent = new GameObject("parent");

@@ -118,4 +118,45 @@ public sealed class SceneLoadTests
         Runtime.Tick(0.01f);
         Assert.Equal("boot", SceneManager.GetActiveScene().Name);
     }
+
+    [Fact]
+    public void ASceneBuiltAtOnceFromInsideAnUpdateLetsTheRestOfTheFrameRun()
+    {
+        var trigger = new GameObject("trigger").AddComponent<Core.Spawner>();
+        GameObject.DontDestroyOnLoad(trigger.GameObject);
+        for (var i = 0; i < 5; i++) new GameObject($"scenery{i}").AddComponent<Core.Recorder>();
+        var kept = new GameObject("kept").AddComponent<Core.Recorder>();
+        GameObject.DontDestroyOnLoad(kept.GameObject);
+        Runtime.Tick(0.01f);
+
+        trigger.OnUpdate = () =>
+        {
+            trigger.OnUpdate = null;
+            SceneManager.LoadImmediately(1);
+        };
+        Core.Recorder.Journal.Clear();
+        Runtime.Tick(0.01f);
+
+        Assert.Contains("kept.Update", Core.Recorder.Journal);
+        Assert.Contains("kept.LateUpdate", Core.Recorder.Journal);
+        Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Equal(3, Runtime.ObjectCount); // trigger, kept and the level's controller
+    }
+
+    [Fact]
+    public void ASurvivorsSequenceRunsOnThroughALoadAndTheLevelClockStartsAgain()
+    {
+        var survivor = new GameObject("survivor").AddComponent<Sequences.Waiter>();
+        GameObject.DontDestroyOnLoad(survivor.GameObject);
+        var scenery = new GameObject("scenery").AddComponent<Sequences.Waiter>();
+        survivor.StartCoroutine(survivor.Ticking());
+        for (var i = 0; i < 15; i++) Runtime.Tick(0.01f);
+        Assert.Equal(1, survivor.Ticks);
+
+        SceneManager.LoadScene("level");
+        for (var i = 0; i < 10; i++) Runtime.Tick(0.01f);
+        Assert.True(scenery.IsDestroyed);
+        Assert.Equal(2, survivor.Ticks);
+        Assert.InRange(Time.TimeSinceLevelLoad, 0.085f, 0.095f);
+    }
 }

@@ -5,6 +5,8 @@ public sealed class MainMenuPlaceholder : Behaviour
 {
     protected override void Start()
     {
+        // A run left from its pause menu still holds all audio paused; the menu must be heard.
+        AudioListener.Pause = false;
         if (IsLive(AudioManager.Instance)) AudioManager.Instance!.PlayMusic(SoundNames.MainMenu);
     }
 }

@@ -28,12 +28,12 @@ internal static class PickupCollection
                 break;
             case Pickup.PickupType.COIN:
                 sound?.PlaySFX(SoundNames.CoinPickup);
-                if (car is not null) car.collectedCoins++;
+                car?.CollectCoins();
                 pickup.GetComponentInParent<ShowAfterTime>()?.ShowObjects();
                 break;
             case Pickup.PickupType.NOS:
                 sound?.PlaySFX(SoundNames.NOSPickup);
-                if (car is not null) car.nos = PlayerController.FullNos;
+                car?.RefillNOS();
                 break;
         }
         pickup.GameObject.SetActive(false);

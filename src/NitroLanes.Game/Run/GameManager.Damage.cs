@@ -75,8 +75,7 @@ public sealed partial class GameManager
     {
         StopTheCar();
         ShowReason(reasonText);
-        var current = SaveKeys.CurrentLevel.Get();
-        levelIndex = current < 15 ? current : SaveKeys.TempCurrentLevel.Get();
+        levelIndex = LevelProgress.EffectiveLevelIndex();
         if (_isLevelCompleted)
         {
             SendEvent(AnalyticsEvents.LevelComplete, levelIndex);

@@ -210,7 +210,7 @@ public sealed partial class GameManager : Behaviour
         yield return _beforeLive;
 
         gameStarted = true;
-        maxHitCount = 5f;
+        maxHitCount = HitLimitAfterCountdown;
         if (_mainCamera is not null) _mainCamera.FarClipPlane = LiveFarClip;
     }
 
@@ -278,7 +278,7 @@ public sealed partial class GameManager : Behaviour
     public void _Next()
     {
         SendEvent(AnalyticsEvents.Next);
-        SaveKeys.TempCurrentLevel.Set(Random.Range(0, 15));
+        LevelProgress.PickTempCurrentLevel();
         StartCoroutine(LoadScene(GameplaySceneIndex, 0f));
         HideTopLeftBanner();
     }

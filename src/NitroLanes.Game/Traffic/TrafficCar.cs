@@ -106,7 +106,9 @@ public sealed class TrafficCar : Behaviour
     private void RestoreTime()
     {
         _slowing = false;
-        Time.TimeScale = 1f;
+        // Lift only the slow motion this car set: a pause (or a stopped result screen) made meanwhile must stand,
+        // or the run would carry on behind the pause menu.
+        if (Time.TimeScale == slowdownFactor) Time.TimeScale = 1f;
         if (playerObj is not null && !playerObj.IsDestroyed && playerObj.GetComponent<PlayerController>() is { } car)
             car.playerCarHit = false;
         if (damageFlash is not null && !damageFlash.IsDestroyed) damageFlash.Enabled = true;

@@ -69,8 +69,22 @@ public sealed partial class PlayerController
         }
     }
 
+    /// <summary>
+    /// The sound service outlives the run: the car's loops end with the car, or a crash with NOS lit would hiss
+    /// on in the menu.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (!IsLive(AudioManager.Instance)) return;
+        var sound = AudioManager.Instance!;
+        StopChannel(sound.nosSource);
+        StopChannel(sound.brakeSource);
+        StopChannel(sound.asphaltSkidSource);
+        StopChannel(sound.engineSource);
+    }
+
     private static void StopChannel(AudioSource? channel)
     {
-        if (channel is not null && channel.IsPlaying) channel.Stop();
+        if (IsLive(channel) && channel!.IsPlaying) channel.Stop();
     }
 }

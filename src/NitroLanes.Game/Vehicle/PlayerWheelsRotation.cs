@@ -10,7 +10,8 @@ public sealed class PlayerWheelsRotation : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (playerRef is null || playerRef.IsDestroyed) return;
+        // A wheel left without a radius would turn by an infinite angle and lose its rotation to NaN.
+        if (playerRef is null || playerRef.IsDestroyed || wheelRadius <= 0f) return;
         var degrees = Time.DeltaTime * (playerRef.currentSpeed * 15f) / wheelRadius * RadiansToDegrees;
         Transform.Rotate(degrees, 0f, 0f);
     }

@@ -117,6 +117,18 @@ public sealed class PlayerFxTests : IDisposable
     }
 
     [Fact]
+    public void AWheelWithoutARadiusStaysAsPlacedInsteadOfTurningIntoNaN()
+    {
+        var car = new CarFixture(bodies: 1);
+        var wheel = new GameObject("Wheel");
+        wheel.AddComponent<PlayerWheelsRotation>().playerRef = car.Car;
+        Runtime.Tick(0.02f);
+        car.Car.currentSpeed = 10f;
+        Runtime.Tick(0.02f);
+        Assert.Equal(Quaternion.Identity, wheel.Transform.LocalRotation);
+    }
+
+    [Fact]
     public void TheShadowStaysAtOneHeightOnTheRoadAndTurnsWithTheHeadingOnly()
     {
         var kit = new EffectKit();

@@ -99,6 +99,26 @@ public sealed class TrafficCarTests : IDisposable
     }
 
     [Fact]
+    public void APauseMadeDuringTheSlowMotionIsNotUndoneWhenTheSlowMotionEnds()
+    {
+        TrafficFixture.Car(0f, new Vector3(1.75f, 0f, 100f));
+        var player = new CarFixture(bodies: 1);
+        player.Root.Layer = PhysicsLayers.Player;
+        var box = player.Root.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.9f, 1.3f, 4.4f);
+        box.Center = new Vector3(0f, 0.75f, 0f);
+        player.Root.AddComponent<Rigidbody>().UseGravity = false;
+        player.Root.Transform.Position = new Vector3(1.75f, 0f, 96f);
+        Runtime.Tick(0.05f);
+        Assert.Equal(0.35f, Time.TimeScale);
+
+        Time.TimeScale = 0f; // the player pauses
+        for (var i = 0; i < 20; i++) Runtime.Tick(0.05f);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.False(player.Car.playerCarHit);
+    }
+
+    [Fact]
     public void AHitByThePlayerSlowsTimeForExactlyTheSlowdownInRealSecondsThenTheCarBlinks()
     {
         var car = TrafficFixture.Car(0f, new Vector3(1.75f, 0f, 100f));

@@ -39,7 +39,7 @@ internal sealed class DesktopHost
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (!_options.NoMsaa) flags |= ConfigFlags.Msaa4xHint;
+        if (!_options.NoMsaa && GraphicsProbe.MultisamplingAffordable()) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
         if (!Rl.IsWindowReady())

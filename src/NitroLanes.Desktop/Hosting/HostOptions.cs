@@ -31,7 +31,7 @@ internal sealed class HostOptions
           --demo                     run the host self-test scene instead of the game
           --demo-report FILE         with --demo: write the self-test state to FILE every frame
           --window WIDTHxHEIGHT      initial window size (default 1280x720)
-          --no-msaa                  do not ask for multisampling
+          --no-msaa                  do not ask for multisampling (skipped anyway without a GPU)
           --help                     show this text
 
         Keys: F11 fullscreen, F12 screenshot into the data folder.

@@ -16,6 +16,7 @@ internal sealed class MeshCache : IDisposable
 
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<int> _evictScratch = new();
+    private readonly HashSet<int> _heldScratch = new();
     private bool _disposed;
 
     public int Count => _entries.Count;
@@ -49,12 +50,19 @@ internal sealed class MeshCache : IDisposable
         return entry;
     }
 
-    /// <summary>Frees meshes not drawn for a while (the road's chunks come and go), so GPU memory stays flat.</summary>
-    public void EvictUnused(int frame, int olderThanFrames)
+    /// <summary>
+    /// Frees meshes not drawn for a while whose mesh no live renderer holds any more (a left scene, a rebuilt mesh),
+    /// so GPU memory stays flat. A mesh merely out of sight (far scenery behind the car until its chunk comes round
+    /// again) stays uploaded: freeing it would mean uploading it again on the frame it reappears.
+    /// </summary>
+    public void EvictUnused(int frame, int olderThanFrames, IReadOnlyList<Renderer> liveRenderers)
     {
+        _heldScratch.Clear();
+        for (var i = 0; i < liveRenderers.Count; i++)
+            if (liveRenderers[i] is MeshRenderer { IsDestroyed: false, Mesh: { } held }) _heldScratch.Add(held.Id);
         _evictScratch.Clear();
         foreach (var (id, entry) in _entries)
-            if (frame - entry.LastUsedFrame > olderThanFrames) _evictScratch.Add(id);
+            if (frame - entry.LastUsedFrame > olderThanFrames && !_heldScratch.Contains(id)) _evictScratch.Add(id);
         for (var i = 0; i < _evictScratch.Count; i++)
         {
             var id = _evictScratch[i];

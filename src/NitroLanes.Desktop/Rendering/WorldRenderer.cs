@@ -41,6 +41,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Draws the world into the window, at the quality level's render scale.</summary>
     public void Draw(int frame, int width, int height)
     {
+        UploadNewMeshes(frame);
         var scale = QualitySettings.Current.RenderScale;
         if (!(scale > 0.05f && scale < 0.99f))
         {
@@ -51,6 +52,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawCameras(frame, _scaled.Width, _scaled.Height);
         _scaled.EndAndPresent(width, height);
     }
+
+    /// <summary>
+    /// Uploads every renderer's mesh as soon as the renderer exists (a scene is built behind its loading screen),
+    /// not on the frame it first comes into view: an upload in the middle of a run is a hitch, and far road scenery
+    /// would otherwise arrive one chunk at a time during the first lap. Only runs when renderers come or go.
+    /// </summary>
+    private void UploadNewMeshes(int frame)
+    {
+        var renderers = RenderWorld.Renderers;
+        if (renderers.Count == _renderersSeen) return;
+        _renderersSeen = renderers.Count;
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is MeshRenderer { IsDestroyed: false, Mesh: { } mesh }) _meshes.Get(mesh, frame);
+    }
+
+    private int _renderersSeen = -1;
 
     private void DrawCameras(int frame, int width, int height)
     {
@@ -73,7 +90,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             Clear(camera, c == 0, width, height);
             DrawCamera(camera, frame);
         }
-        if (frame % 300 == 0) _meshes.EvictUnused(frame, EvictAfterFrames);
+        if (frame % 300 == 0) _meshes.EvictUnused(frame, EvictAfterFrames, RenderWorld.Renderers);
     }
 
     private void CollectCameras()

@@ -98,10 +98,9 @@ public sealed class TrafficCarTests : IDisposable
         Assert.True(survivor.immobilized);
     }
 
-    [Fact]
-    public void APauseMadeDuringTheSlowMotionIsNotUndoneWhenTheSlowMotionEnds()
+    /// <summary>The player's car, with its body collider, four units behind a car at z 100 in lane 1.75.</summary>
+    private static CarFixture PlayerJustBehindTheCar()
     {
-        TrafficFixture.Car(0f, new Vector3(1.75f, 0f, 100f));
         var player = new CarFixture(bodies: 1);
         player.Root.Layer = PhysicsLayers.Player;
         var box = player.Root.AddComponent<BoxCollider>();
@@ -109,6 +108,14 @@ public sealed class TrafficCarTests : IDisposable
         box.Center = new Vector3(0f, 0.75f, 0f);
         player.Root.AddComponent<Rigidbody>().UseGravity = false;
         player.Root.Transform.Position = new Vector3(1.75f, 0f, 96f);
+        return player;
+    }
+
+    [Fact]
+    public void APauseMadeDuringTheSlowMotionIsNotUndoneWhenTheSlowMotionEnds()
+    {
+        TrafficFixture.Car(0f, new Vector3(1.75f, 0f, 100f));
+        var player = PlayerJustBehindTheCar();
         Runtime.Tick(0.05f);
         Assert.Equal(0.35f, Time.TimeScale);
 
@@ -122,13 +129,7 @@ public sealed class TrafficCarTests : IDisposable
     public void AHitByThePlayerSlowsTimeForExactlyTheSlowdownInRealSecondsThenTheCarBlinks()
     {
         var car = TrafficFixture.Car(0f, new Vector3(1.75f, 0f, 100f));
-        var player = new CarFixture(bodies: 1);
-        player.Root.Layer = PhysicsLayers.Player;
-        var box = player.Root.AddComponent<BoxCollider>();
-        box.Size = new Vector3(1.9f, 1.3f, 4.4f);
-        box.Center = new Vector3(0f, 0.75f, 0f);
-        player.Root.AddComponent<Rigidbody>().UseGravity = false;
-        player.Root.Transform.Position = new Vector3(1.75f, 0f, 96f);
+        var player = PlayerJustBehindTheCar();
 
         Runtime.Tick(0.05f);
         Assert.Equal(0.35f, Time.TimeScale);

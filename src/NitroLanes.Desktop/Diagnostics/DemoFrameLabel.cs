@@ -12,7 +12,7 @@ internal sealed class DemoFrameLabel : Behaviour
     {
         if (Time.RealtimeSinceStartup < _next) return;
         _next = Time.RealtimeSinceStartup + 0.5f;
-        _text = string.Create(CultureInfo.InvariantCulture, $"frame {HostStats.FrameMilliseconds:F1} ms · {HostStats.DrawCalls} draws");
+        _text = string.Create(CultureInfo.InvariantCulture, $"frame {World.Host.FrameMilliseconds:F1} ms · {World.Host.DrawCalls} draws");
     }
 
     protected override void OnGUI()

@@ -81,9 +81,7 @@ internal sealed class DesktopHost
         _ads = new AdOverlay(_fonts);
         _audio = new RaylibAudioBackend();
         AudioEngine.Backend = _audio;
-        HostStats.AudioEnabled = _audio.Enabled;
-        HostStats.LitShader = _world.Lit;
-        HostStats.TrueTypeFont = _fonts.Regular.Loaded;
+        ReportMachine();
     }
 
     private int RunLoop()
@@ -158,11 +156,23 @@ internal sealed class DesktopHost
 
     private void UpdateStats(double frameMs)
     {
-        HostStats.FrameMilliseconds = (float)frameMs;
-        HostStats.DrawCalls = _world!.DrawCalls;
-        HostStats.UiItems = _ui!.ItemsDrawn;
-        HostStats.VoicesPlayed = _audio!.VoicesPlayed;
-        HostStats.Fullscreen = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen();
+        var report = World.Host;
+        report.FrameMilliseconds = (float)frameMs;
+        report.DrawCalls = _world!.DrawCalls;
+        report.UiItems = _ui!.ItemsDrawn;
+        report.VoicesPlayed = _audio!.VoicesPlayed;
+        report.Fullscreen = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen();
+        // The fixed figures too, every frame: the report belongs to the world, and a reset world starts blank.
+        ReportMachine();
+    }
+
+    /// <summary>What the machine gave the host: known from the start, before the first frame is measured.</summary>
+    private void ReportMachine()
+    {
+        var report = World.Host;
+        report.AudioEnabled = _audio!.Enabled;
+        report.LitShader = _world!.Lit;
+        report.TrueTypeFont = _fonts!.Regular.Loaded;
     }
 
     private static void ReportScreen()

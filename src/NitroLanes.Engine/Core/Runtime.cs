@@ -3,6 +3,7 @@ namespace NitroLanes.Engine;
 /// <summary>
 /// The world and its frame loop. The host calls <see cref="Tick"/> once per frame with the real seconds since the
 /// last one; nothing here reads a wall clock. <see cref="Reset"/> starts an empty world (tests do this per case).
+/// The objects and their queues are the world's; <see cref="World"/> resets them with every other subsystem.
 /// </summary>
 public static partial class Runtime
 {
@@ -20,9 +21,6 @@ public static partial class Runtime
     private static bool _needsCompaction;
     private static bool _betweenPasses;
 
-    /// <summary>Raised after the world is reset, so subsystems with their own state clear it.</summary>
-    internal static event Action? WorldReset;
-
     /// <summary>Set by <see cref="Application.Quit"/>; the host ends its loop when it sees it.</summary>
     public static bool QuitRequested { get; internal set; }
 
@@ -30,7 +28,10 @@ public static partial class Runtime
     public static int ObjectCount => Objects.Count;
 
     /// <summary>Empties the world and every clock: a fresh start for a test or a new game session.</summary>
-    public static void Reset()
+    public static void Reset() => World.Reset();
+
+    /// <summary>The objects, behaviours and their queues leave; the first step of a world reset.</summary>
+    internal static void Clear()
     {
         // Whatever a static field still points at from the old world must count as gone.
         for (var i = 0; i < Objects.Count; i++)
@@ -54,16 +55,6 @@ public static partial class Runtime
         QuitRequested = false;
         LastFailure = null;
         FailureCount = 0;
-        Time.Reset();
-        Sequencer.Reset();
-        DelayedCalls.Reset();
-        MainThread.Reset();
-        SceneManager.Reset();
-        Physics.Reset();
-        Gui.Reset();
-        FrameInput.Reset();
-        AudioEngine.Reset();
-        WorldReset?.Invoke();
     }
 
     /// <summary>True while a frame is running; work started outside it belongs to the frame before.</summary>

@@ -23,7 +23,5 @@ internal static class FrameInput
         UiRouter.Reset();
         UiKeyBindings.Reset();
         InputField.ResetFocus();
-        Canvas.ResetRegistry();
-        Screen.Reset();
     }
 }

@@ -14,8 +14,6 @@ public static class QualitySettings
     private static string[] _names = NamesOf(DefaultPresets);
     private static int _level = DefaultPresets.Length - 1;
 
-    static QualitySettings() => Runtime.WorldReset += Reset;
-
     /// <summary>Raised with the new level index after it changed (kept across world resets: the host listens).</summary>
     public static event Action<int>? LevelChanged;
 

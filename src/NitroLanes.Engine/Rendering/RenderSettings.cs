@@ -7,11 +7,7 @@ namespace NitroLanes.Engine;
 /// </summary>
 public static class RenderSettings
 {
-    static RenderSettings()
-    {
-        Runtime.WorldReset += Reset;
-        Reset();
-    }
+    static RenderSettings() => Reset();
 
     public static AmbientMode AmbientMode { get; set; }
     public static Color AmbientSkyColor { get; set; }

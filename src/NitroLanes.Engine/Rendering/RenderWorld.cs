@@ -13,8 +13,6 @@ public static class RenderWorld
     private static readonly List<ParticleSystem> ParticleSystemList = new(64);
     private static readonly List<TrailRenderer> TrailList = new(16);
 
-    static RenderWorld() => Runtime.WorldReset += Clear;
-
     public static IReadOnlyList<Renderer> Renderers => RendererList;
     public static IReadOnlyList<Camera> Cameras => CameraList;
     public static IReadOnlyList<Light> Lights => LightList;
@@ -33,7 +31,7 @@ public static class RenderWorld
     internal static void Remove(TrailRenderer t) => TrailList.Remove(t);
 
     // A world reset drops every object without removal callbacks, so the lists go with it.
-    private static void Clear()
+    internal static void Clear()
     {
         RendererList.Clear();
         CameraList.Clear();

@@ -137,6 +137,19 @@ public static class PlayerPrefs
         lock (Gate) OpenAt(null);
     }
 
+    /// <summary>
+    /// A world reset: what is unsaved is written first (nothing the player did is lost), then a fresh world gets an
+    /// empty store in memory, so it never writes into a folder the old world opened.
+    /// </summary>
+    internal static void Reopen()
+    {
+        lock (Gate)
+        {
+            if (_opened && (_unsaved || LastSaveFailed)) Write();
+            OpenAt(null);
+        }
+    }
+
     /// <summary>Forgets the values in memory and reads the file again: a restart of the game.</summary>
     public static void Reload()
     {

@@ -4,10 +4,11 @@ namespace NitroLanes.Game;
 /// Copies of small effect templates (pickup bursts, crash puffs) that end by switching themselves off, for
 /// example with <see cref="DisableAfterTime"/>. A copy that has switched off is placed and switched on again
 /// instead of making a new one, so collecting pickups all run long creates nothing after the first few.
+/// The table of copies is the world's: a reset world forgets them with the objects they were.
 /// </summary>
 public static class EffectCopies
 {
-    private static readonly Dictionary<GameObject, List<GameObject>> Copies = new(ReferenceEqualityComparer.Instance);
+    private static Dictionary<GameObject, List<GameObject>> Copies => World.Part<CopyTable>().Copies;
 
     /// <summary>A copy of <paramref name="template"/> at <paramref name="position"/> with no rotation, switched on.</summary>
     public static GameObject Spawn(GameObject template, Vector3 position)
@@ -85,5 +86,12 @@ public static class EffectCopies
             if (template.IsDestroyed) (gone ??= new List<GameObject>()).Add(template);
         if (gone is null) return;
         foreach (var template in gone) Copies.Remove(template);
+    }
+
+    private sealed class CopyTable : IWorldPart
+    {
+        public readonly Dictionary<GameObject, List<GameObject>> Copies = new(ReferenceEqualityComparer.Instance);
+
+        public void Reset() => Copies.Clear();
     }
 }

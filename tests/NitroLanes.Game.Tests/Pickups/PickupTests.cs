@@ -114,6 +114,18 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void AResetWorldKeepsNoEffectCopiesOfTheOldOne()
+    {
+        var template = PickupFixture.Effect();
+        EffectCopies.Prewarm(template, 3);
+        Assert.Equal(3, EffectCopies.CountOf(template));
+
+        Runtime.Reset();
+
+        Assert.Equal(0, EffectCopies.CountOf(template));
+    }
+
+    [Fact]
     public void AColliderOnAChildOfThePlayersCarCollectsButTrafficPassesThrough()
     {
         var player = PickupFixture.Player(new Vector3(0f, 0f, -200f));

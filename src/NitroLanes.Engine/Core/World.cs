@@ -35,6 +35,7 @@ public static class World
         FrameInput.Reset();
         Canvas.ResetRegistry();
         Screen.Reset();
+        Application.Reset();
         AudioEngine.Reset();
         RenderSettings.Reset();
         QualitySettings.Reset();

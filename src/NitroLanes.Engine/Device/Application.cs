@@ -3,7 +3,11 @@ namespace NitroLanes.Engine;
 /// <summary>App-level settings and requests: quit, target frame rate, identity, links, network.</summary>
 public static class Application
 {
+    /// <summary>The frame rate the game asks the host for; -1 leaves the host's own choice.</summary>
     public static int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>A fresh world asks for no frame rate of its own (the link hook is the host's and stays).</summary>
+    internal static void Reset() => TargetFrameRate = -1;
 
     public static void Quit() => Runtime.QuitRequested = true;
 

@@ -21,6 +21,7 @@ public sealed class WorldResetTests : IDisposable
         ["input"] = (() => { Input.SetKey(Key.Space, true); Runtime.Tick(0.02f); }, () => $"{Input.GetKey(Key.Space)}"),
         ["physics"] = (() => Engine.Physics.IgnoreLayerCollision(3, 4), () => $"{Engine.Physics.GetIgnoreLayerCollision(3, 4)}"),
         ["screen"] = (() => Screen.ReportSize(800, 600), () => $"{Screen.Width}x{Screen.Height}"),
+        ["frame rate"] = (() => Application.TargetFrameRate = 30, () => $"{Application.TargetFrameRate}"),
         ["sound"] = (() => AudioListener.Volume = 0.25f, () => $"{AudioListener.Volume}"),
         ["fog"] = (() => RenderSettings.Fog = true, () => $"{RenderSettings.Fog}"),
         ["quality"] = (() => QualitySettings.SetQualityLevel(0), () => QualitySettings.Current.Name),
@@ -38,6 +39,7 @@ public sealed class WorldResetTests : IDisposable
     [InlineData("input", "False")]
     [InlineData("physics", "False")]
     [InlineData("screen", "1280x720")]
+    [InlineData("frame rate", "-1")]
     [InlineData("sound", "1")]
     [InlineData("fog", "False")]
     [InlineData("quality", "High")]

@@ -17,7 +17,7 @@ public sealed partial class PlayerController
     {
         if (other.CompareTag(RespawnTag) && roadSpawner is not null) roadSpawner.SpawnRoad();
         if (other.CompareTag(SkyboxTriggerTag) && skyboxBlender is not null) skyboxBlender.ChangeSkybox();
-        if (other.CompareTag(FinishTag) && SaveKeys.CurrentMode.Get() is 0 or 3) NextCar();
+        if (other.CompareTag(FinishTag) && GameModes.HasCheckpoints(GameModes.Current)) NextCar();
         if (other.CompareTag(RaceFinishTag)) FinishRace();
         if (other.CompareTag(RaceHitTag)) ReachRaceHit();
         if (other.CompareTag(RaceHit1Tag)) ReachRaceHit1();

@@ -21,13 +21,13 @@ public sealed partial class PlayerController
         }
 
         if (!other.CompareTag(FinishTag)) return;
-        var mode = SaveKeys.CurrentMode.Get();
-        if (mode == 1)
+        var mode = GameModes.Current;
+        if (mode == GameModes.Challenge)
         {
             UnlockNextChallengeLevel();
             if (IsLive(GameManager.Instance)) GameManager.Instance!.OnGameOver(GameManager.LevelCompleted, true);
         }
-        else if (mode is 0 or 3)
+        else if (GameModes.HasCheckpoints(mode))
         {
             GrantNextCheckpointTime();
             other.Transform.Position += new Vector3(0f, 0f, CheckpointSpacing);
@@ -46,7 +46,7 @@ public sealed partial class PlayerController
             // NOS keeps burning: the effects step lights the flames again on the next frame.
             body.DisableAllNosParticles();
             if (body.collisionEffect is { } effect && !effect.IsDestroyed) EffectCopies.Spawn(effect.GameObject, point);
-            if (SaveKeys.CurrentMode.Get() != 3 && IsLive(GameManager.Instance)) GameManager.Instance!.UpdateHealth();
+            if (GameModes.HasHitLimit(GameModes.Current) && IsLive(GameManager.Instance)) GameManager.Instance!.UpdateHealth();
         }
         else body.CollisionParticles(point);
     }

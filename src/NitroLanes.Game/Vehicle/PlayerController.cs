@@ -56,7 +56,7 @@ public sealed partial class PlayerController : Behaviour
         instance = this;
 
         // Challenge levels keep the car where the level placed it.
-        if (SaveKeys.CurrentMode.Get() != 1)
+        if (GameModes.Current != GameModes.Challenge)
         {
             if (spawnPoints.Count > 0 && spawnPoints[Random.Range(0, spawnPoints.Count)] is { } spawn)
                 Transform.Position = spawn.Transform.Position;

@@ -24,7 +24,7 @@ internal static class PickupCollection
         {
             case Pickup.PickupType.STAR:
                 sound?.PlaySFX(SoundNames.StarPickup);
-                if (Component.IsLive(GameManager.Instance)) GameManager.Instance!.OnStarPickup();
+                if (Component.IsLive(GameManager.Instance)) GameManager.Instance.OnStarPickup();
                 break;
             case Pickup.PickupType.COIN:
                 sound?.PlaySFX(SoundNames.CoinPickup);

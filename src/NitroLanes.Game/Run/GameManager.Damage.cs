@@ -177,7 +177,7 @@ public sealed partial class GameManager
 
     private static void SendEvent(string name, int levelIndexValue)
     {
-        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance!.SendCustomEventWithParam(name, AnalyticsEvents.LevelIndex, levelIndexValue);
+        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance.SendCustomEventWithParam(name, AnalyticsEvents.LevelIndex, levelIndexValue);
     }
 
     // The time trial answers these once it exists.

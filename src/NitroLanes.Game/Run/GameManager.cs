@@ -331,7 +331,7 @@ public sealed partial class GameManager : Behaviour
 
     private static void SendEvent(string name)
     {
-        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance!.SendCustomEvent(name);
+        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance.SendCustomEvent(name);
     }
 
     private static void SetActive(GameObject? obj, bool active)

@@ -30,6 +30,6 @@ public sealed class Revive : Behaviour
             if (_text is not null) _text.Value = HudFigures.WholeNumber((int)lerpAmount);
             yield return null;
         }
-        if (IsLive(GameManager.Instance)) GameManager.Instance!._SkipButton();
+        if (IsLive(GameManager.Instance)) GameManager.Instance._SkipButton();
     }
 }

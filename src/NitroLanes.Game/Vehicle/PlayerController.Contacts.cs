@@ -32,7 +32,7 @@ public sealed partial class PlayerController
         HideRaceGuide();
         if ((uint)selectedCarIndex < (uint)playerFxes.Count) playerFxes[selectedCarIndex].GameObject.SetActive(false);
         if ((uint)selectedCarIndex < (uint)cars.Count && cars[selectedCarIndex] is { } display) display.SetActive(true);
-        if (IsLive(GameManager.Instance) && GameManager.Instance!.gameplay is { } hud && !hud.IsDestroyed) hud.SetActive(false);
+        if (IsLive(GameManager.Instance) && GameManager.Instance.gameplay is { } hud && !hud.IsDestroyed) hud.SetActive(false);
         if (endcam is not null && !endcam.IsDestroyed)
         {
             endcam.SetActive(true);

@@ -14,10 +14,10 @@ public sealed partial class PlayerController
     {
         if (other.CompareTag(CloseCallTag) && currentSpeed >= minSpeed)
         {
-            if (IsLive(AudioManager.Instance)) AudioManager.Instance!.PlaySFX(SoundNames.CloseCall);
+            if (IsLive(AudioManager.Instance)) AudioManager.Instance.PlaySFX(SoundNames.CloseCall);
             closeCall++;
             score += CloseCallPoints;
-            if (IsLive(GameManager.Instance)) GameManager.Instance!.EnableCloseCall();
+            if (IsLive(GameManager.Instance)) GameManager.Instance.EnableCloseCall();
         }
 
         if (!other.CompareTag(FinishTag)) return;
@@ -25,7 +25,7 @@ public sealed partial class PlayerController
         if (mode == GameModes.Challenge)
         {
             UnlockNextChallengeLevel();
-            if (IsLive(GameManager.Instance)) GameManager.Instance!.OnGameOver(GameManager.LevelCompleted, true);
+            if (IsLive(GameManager.Instance)) GameManager.Instance.OnGameOver(GameManager.LevelCompleted, true);
         }
         else if (GameModes.HasCheckpoints(mode))
         {
@@ -42,11 +42,11 @@ public sealed partial class PlayerController
         var point = collision.ContactCount > 0 ? collision.GetContact(0).Point : Transform.Position;
         if (collision.GameObject.CompareTag(TrafficCar.TrafficCarTag))
         {
-            if (IsLive(AudioManager.Instance)) AudioManager.Instance!.PlaySFX(SoundNames.Hit0);
+            if (IsLive(AudioManager.Instance)) AudioManager.Instance.PlaySFX(SoundNames.Hit0);
             // NOS keeps burning: the effects step lights the flames again on the next frame.
             body.DisableAllNosParticles();
             if (body.collisionEffect is { } effect && !effect.IsDestroyed) EffectCopies.Spawn(effect.GameObject, point);
-            if (GameModes.HasHitLimit(GameModes.Current) && IsLive(GameManager.Instance)) GameManager.Instance!.UpdateHealth();
+            if (GameModes.HasHitLimit(GameModes.Current) && IsLive(GameManager.Instance)) GameManager.Instance.UpdateHealth();
         }
         else body.CollisionParticles(point);
     }

@@ -6,7 +6,6 @@ namespace NitroLanes.Game;
 /// </summary>
 public sealed partial class PlayerFx
 {
-    public const int HeavyEffectsMemoryMb = 3072;
     public const string ContactParticlesName = "All Contact Particles";
 
     public ParticleSystem? collisionEffect;
@@ -15,7 +14,7 @@ public sealed partial class PlayerFx
     public List<ParticleSystem> contactSparkeList = new();
     public GameObject? allContactParticles;
 
-    private static bool Heavy => DeviceInfo.SystemMemorySize >= HeavyEffectsMemoryMb;
+    private static bool Heavy => MemoryTier.HasHeavyEffects;
 
     /// <summary>Builds the spark pool once: copies of the spark burst, emission off until a contact fires them.</summary>
     protected override void Start()

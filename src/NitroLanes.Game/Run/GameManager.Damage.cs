@@ -37,7 +37,7 @@ public sealed partial class GameManager
     public void UpdateHealth()
     {
         hitCount += 1f;
-        SetText(hitCountText, RunLabels.HitCount((int)hitCount));
+        SetText(hitCountText, CachedLabels.HitCount((int)hitCount));
         SetActive(healthBarHolder, true);
         if (healthBarFillImage is not null) healthBarFillImage.FillAmount = Mathf.Clamp01(healthBarFillImage.FillAmount - 1f / maxHitCount);
         if (hitCount < maxHitCount) return;

@@ -181,7 +181,7 @@ public sealed partial class GameManager : Behaviour
         {
             t += Time.DeltaTime;
             lerpAmount = Mathf.Lerp(4f, 1f, t / seconds);
-            SetText(resumecounterText, HudFigures.WholeNumber((int)lerpAmount));
+            SetText(resumecounterText, CachedLabels.WholeNumber((int)lerpAmount));
             yield return null;
         }
 
@@ -309,7 +309,7 @@ public sealed partial class GameManager : Behaviour
         {
             elapsed += Time.UnscaledDeltaTime;
             lerpAmount = Mathf.Lerp(0f, 1f, elapsed / seconds);
-            SetText(percentageText, HudFigures.Percent((int)(lerpAmount * 99f)));
+            SetText(percentageText, CachedLabels.Percent((int)(lerpAmount * 99f)));
             yield return null;
         }
         SceneManager.LoadScene(sceneIndex);

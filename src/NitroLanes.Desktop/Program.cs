@@ -1,6 +1,7 @@
 using NitroLanes.Content;
 using NitroLanes.Desktop.Diagnostics;
 using NitroLanes.Desktop.Hosting;
+using NitroLanes.Game;
 
 namespace NitroLanes.Desktop;
 
@@ -27,7 +28,8 @@ internal static class Program
             return 0;
         }
 
-        // Where the save store lives and which memory tier applies must be settled before anything reads them.
+        // Who the app is, where the save store lives and which memory tier applies must be settled before anything reads them.
+        GameIdentity.Apply();
         DataFolder.Override(options.DataDir);
         if (options.MemoryMb is { } memory) DeviceInfo.OverrideMemory(memory);
 

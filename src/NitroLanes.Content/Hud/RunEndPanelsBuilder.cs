@@ -33,7 +33,7 @@ public static class RunEndPanelsBuilder
         var fill = UiFactory.ProgressBar("Bar", panel.Transform, Left, new Vector2(50f, 8f), new Vector2(234f, 16f), UiPalette.Danger);
         fill.FillAmount = 1f;
         var hits = UiFactory.Label("Hit Count", panel.Transform, UiFactory.BottomCentre, new Vector2(18f, 4f), new Vector2(260f, 24f),
-            RunLabels.HitCount(0), 20, UiPalette.SecondaryText);
+            CachedLabels.HitCount(0), 20, UiPalette.SecondaryText);
         holder.SetActive(false);
         return (holder, fill, hits);
     }

@@ -32,7 +32,7 @@ public static class StartupScreen
         Text? percentage = null;
         if (showPercentage)
             percentage = UiFactory.Label("Percentage", root, UiFactory.BottomCentre, new Vector2(BarSize.X * 0.25f, 40f), new Vector2(BarSize.X * 0.5f, 32f),
-                PercentLabels.For((int)(from * 100f)), 20, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
+                CachedLabels.Percent((int)(from * 100f)), 20, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
 
         var progress = canvas.GameObject.AddComponent<StartupProgress>();
         progress.bar = bar;

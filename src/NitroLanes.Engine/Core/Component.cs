@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace NitroLanes.Engine;
 
 /// <summary>A piece of a scene object: a transform, a behaviour, a collider, a renderer.</summary>
@@ -24,7 +26,7 @@ public abstract class Component
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
     /// <summary>A reference counts as live when it exists and has not been destroyed.</summary>
-    public static bool IsLive(Component? component) => component is not null && !component.IsDestroyed;
+    public static bool IsLive([NotNullWhen(true)] Component? component) => component is not null && !component.IsDestroyed;
 
     /// <summary>Called on a fresh copy made by Instantiate after its authored fields were copied and remapped.</summary>
     internal virtual void OnCopied(Component source) { }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace NitroLanes.Engine;
 
 /// <summary>A scene object: a name, a tag, a layer, an active flag, a transform and its components.</summary>
@@ -41,7 +43,7 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
 
-    public static bool IsLive(GameObject? obj) => obj is not null && !obj._destroyed;
+    public static bool IsLive([NotNullWhen(true)] GameObject? obj) => obj is not null && !obj._destroyed;
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponentInstance(new T());
 

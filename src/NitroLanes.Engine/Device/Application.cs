@@ -14,8 +14,14 @@ public static class Application
     /// <summary>The game's version, "major.minor.build".</summary>
     public static string Version { get; } = (typeof(Application).Assembly.GetName().Version ?? new Version(1, 0, 0)).ToString(3);
 
-    /// <summary>The app's package identifier.</summary>
-    public static string Identifier => DeviceInfo.ApplicationIdentifier;
+    private static string _identifier = "";
+
+    /// <summary>The app's package identifier, as a phone store knows it; the host sets it at start, empty until then.</summary>
+    public static string Identifier
+    {
+        get => _identifier;
+        set => _identifier = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     public static RuntimePlatform Platform => DeviceInfo.Platform;
 

@@ -1,13 +1,10 @@
 namespace NitroLanes.Engine;
 
-/// <summary>Facts about the device: memory, platform, the app's package identifier.</summary>
+/// <summary>Facts about the device: memory and platform.</summary>
 public static class DeviceInfo
 {
     private static int? _memoryOverride;
     private static RuntimePlatform? _platformOverride;
-
-    /// <summary>The app's package identifier, as a phone store knows it.</summary>
-    public static string ApplicationIdentifier => "com.nitrolanes.game";
 
     /// <summary>Total system memory in MB: the machine's own, or the value given with --memory-mb.</summary>
     public static int SystemMemorySize => _memoryOverride ?? SystemMemory.Megabytes;

@@ -30,7 +30,7 @@ public sealed partial class RewardedAds : Behaviour
         var countdown = GameObject.FindObjectOfType<Revive>();
         countdown?.StopCoroutine(Revive.TimerName);
         var run = GameManager.Instance;
-        if (IsLive(run) && run!.lodingpanl is { } overlay && !overlay.IsDestroyed) overlay.SetActive(true);
+        if (IsLive(run) && run.lodingpanl is { } overlay && !overlay.IsDestroyed) overlay.SetActive(true);
         StartCoroutine(load());
     }
 
@@ -41,7 +41,7 @@ public sealed partial class RewardedAds : Behaviour
         yield return _afterAd;
         var run = GameManager.Instance;
         if (!IsLive(run)) yield break;
-        if (run!.lodingpanl is { } overlay && !overlay.IsDestroyed) overlay.SetActive(false);
+        if (run.lodingpanl is { } overlay && !overlay.IsDestroyed) overlay.SetActive(false);
         run.OnRevive();
     }
 

@@ -75,7 +75,7 @@ public class CameraController : Behaviour
     {
         var dt = Time.DeltaTime;
         var car = playerController;
-        if (IsLive(car)) hoodCam = car!.hoodPivot;
+        if (IsLive(car)) hoodCam = car.hoodPivot;
         if (playerCar is null || playerCar.IsDestroyed) return;
 
         if (!IsLive(car) || Time.TimeSinceLevelLoad < IntroSeconds)
@@ -85,7 +85,7 @@ public class CameraController : Behaviour
         else
         {
             if (cam is not null) cam.FieldOfView = Mathf.Lerp(cam.FieldOfView, targetFieldOfView, 3f * dt);
-            if (!gameover) DrawView(car!, dt);
+            if (!gameover) DrawView(car, dt);
             else if (Time.TimeScale >= 1f) Transform.Position += new Vector3(0f, 0f, MathF.Max(0f, currentT));
             cameraMode = ModeFor(cameraSwitchCount);
         }
@@ -170,5 +170,5 @@ public class CameraController : Behaviour
         Transform.LocalEulerAngles = new Vector3(e.X, e.Y, roll);
     }
 
-    private float Steering => IsLive(playerInput) ? playerInput!.horizontalInput : 0f;
+    private float Steering => IsLive(playerInput) ? playerInput.horizontalInput : 0f;
 }

@@ -20,10 +20,12 @@ public sealed class CameraCulling : Behaviour
     {
         defaultCam = 1000;
         skydomeCam = 450;
-        var memory = DeviceInfo.SystemMemorySize;
-        if (memory >= 3072) { nearCam = 150; farCam = 300; }
-        else if (memory >= 2048) { nearCam = 30; farCam = 150; }
-        else { nearCam = 10; farCam = 100; }
+        switch (MemoryTier.Current)
+        {
+            case MemoryTier.High: nearCam = 150; farCam = 300; break;
+            case MemoryTier.Middle: nearCam = 30; farCam = 150; break;
+            default: nearCam = 10; farCam = 100; break;
+        }
 
         var camera = GetComponent<Camera>();
         if (camera is null) return;

@@ -32,7 +32,7 @@ public sealed class LoadingManager : Behaviour
             }
             t += Time.DeltaTime;
             lerpAmount = Mathf.Clamp01(t / seconds);
-            if (percentageText is not null) percentageText.Value = PercentLabels.For((int)(lerpAmount * Multiplier));
+            if (percentageText is not null) percentageText.Value = CachedLabels.Percent((int)(lerpAmount * Multiplier));
             yield return null;
         }
     }

@@ -22,6 +22,6 @@ public sealed class StartupProgress : Behaviour
         var k = seconds > 0f ? Mathf.Clamp01(Time.TimeSinceLevelLoad / seconds) : 1f;
         var fill = from + (to - from) * k;
         if (bar is not null) bar.FillAmount = fill;
-        if (percentageText is not null) percentageText.Value = PercentLabels.For((int)(fill * 100f));
+        if (percentageText is not null) percentageText.Value = CachedLabels.Percent((int)(fill * 100f));
     }
 }

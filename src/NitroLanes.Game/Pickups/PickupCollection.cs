@@ -3,9 +3,6 @@ namespace NitroLanes.Game;
 /// <summary>What both pickup kinds do when something drives through them.</summary>
 internal static class PickupCollection
 {
-    /// <summary>Pickup effects are among the heavy effects kept for machines with this much memory.</summary>
-    public const int EffectsMemoryMb = 3072;
-
     public static PlayerController? FindPlayer() =>
         GameObject.FindWithTag(PlayerController.PlayerTag)?.GetComponent<PlayerController>();
 
@@ -16,7 +13,8 @@ internal static class PickupCollection
         if (!root.CompareTag(PlayerController.PlayerTag)) return;
         car ??= root.GetComponent<PlayerController>();
 
-        if (DeviceInfo.SystemMemorySize >= EffectsMemoryMb && effect is not null && !effect.IsDestroyed)
+        // Pickup bursts are heavy effects.
+        if (MemoryTier.HasHeavyEffects && effect is not null && !effect.IsDestroyed)
             EffectCopies.Spawn(effect, pickup.Transform.Position);
 
         var sound = Component.IsLive(AudioManager.Instance) ? AudioManager.Instance : null;
@@ -24,7 +22,7 @@ internal static class PickupCollection
         {
             case Pickup.PickupType.STAR:
                 sound?.PlaySFX(SoundNames.StarPickup);
-                if (Component.IsLive(GameManager.Instance)) GameManager.Instance!.OnStarPickup();
+                if (Component.IsLive(GameManager.Instance)) GameManager.Instance.OnStarPickup();
                 break;
             case Pickup.PickupType.COIN:
                 sound?.PlaySFX(SoundNames.CoinPickup);

@@ -33,7 +33,7 @@ internal static class PickupPool
     public static bool Idle()
     {
         var run = GameManager.Instance;
-        return !Component.IsLive(run) || !run!.gameStarted || run.gameOver;
+        return !Component.IsLive(run) || !run.gameStarted || run.gameOver;
     }
 
     public static bool NeedsPlacing(float cameraZ, float pickupZ) => cameraZ > pickupZ + BehindLimit || cameraZ < pickupZ - AheadLimit;

@@ -63,8 +63,8 @@ public static class SaveKeys
     /// <summary>Every indexed family above.</summary>
     public static readonly IReadOnlyList<SavedIndexedInt> Indexed = new[] { CarEqquiped, CarADCount, ColorIndex, Mode, Level };
 
-    /// <summary>The graphics level a fresh install starts with on a machine of this much memory.</summary>
-    public static int DefaultGraphicsState(int memoryMb) => memoryMb >= 3072 ? 2 : memoryMb >= 2048 ? 1 : 0;
+    /// <summary>The graphics level a fresh install starts with on a machine of this much memory: its tier's number.</summary>
+    public static int DefaultGraphicsState(int memoryMb) => MemoryTier.Of(memoryMb);
 
     /// <summary>The volumes a first start is given, so a new player hears the game before touching a slider.</summary>
     public const float FirstStartVolume = 0.8f;

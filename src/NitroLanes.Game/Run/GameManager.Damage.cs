@@ -37,24 +37,24 @@ public sealed partial class GameManager
     public void UpdateHealth()
     {
         hitCount += 1f;
-        SetText(hitCountText, RunLabels.HitCount((int)hitCount));
+        SetText(hitCountText, CachedLabels.HitCount((int)hitCount));
         SetActive(healthBarHolder, true);
         if (healthBarFillImage is not null) healthBarFillImage.FillAmount = Mathf.Clamp01(healthBarFillImage.FillAmount - 1f / maxHitCount);
         if (hitCount < maxHitCount) return;
 
         Sound?.engineSource?.Stop();
-        switch (SaveKeys.CurrentMode.Get())
+        switch (GameModes.Current)
         {
-            case 0:
+            case GameModes.TimeTrial:
                 SendEvent(AnalyticsEvents.TimeTrial_OnHit_GO);
                 HideTimeTrialCheckpoint();
                 OnGameOver(Wrecked);
                 break;
-            case 1:
+            case GameModes.Challenge:
                 SendEvent(AnalyticsEvents.Challenges_OnHit_GO);
                 OnGameOver(LevelFailed, false);
                 break;
-            case 2:
+            case GameModes.TrafficRush:
                 SendEvent(AnalyticsEvents.TrafficRush_OnHit_GO);
                 OnGameOver(Wrecked);
                 break;
@@ -99,7 +99,7 @@ public sealed partial class GameManager
     /// <summary>The time-trial clock ran out; only the time trial ends on it.</summary>
     public void OnTimeTrial()
     {
-        if (SaveKeys.CurrentMode.Get() != 0) return;
+        if (!GameModes.HasTimeLimit(GameModes.Current)) return;
         SendEvent(AnalyticsEvents.TimeIsUp_GO);
         OnGameOver(TimeIsUp);
     }
@@ -109,19 +109,19 @@ public sealed partial class GameManager
     {
         EnablePanel(crashed);
         yield return _crashShown;
-        if (SaveKeys.CurrentMode.Get() == 1) _SkipButton();
-        else
+        if (GameModes.OffersRevive(GameModes.Current))
         {
             EnablePanel(revive);
             ShowInterstitial();
         }
+        else _SkipButton();
     }
 
     /// <summary>The result screen: reward banked, time stopped; the skip button shows 3 real seconds later.</summary>
     public IEnumerator EnableGameOverPanel()
     {
         ShowInterstitial();
-        if (SaveKeys.CurrentMode.Get() != 1 || isLevelCompleted) CalculateScore();
+        if (GameModes.Current != GameModes.Challenge || isLevelCompleted) CalculateScore();
         EnablePanel(gameover);
         if (_mainCamera is not null) _mainCamera.FarClipPlane = HiddenFarClip;
         Time.TimeScale = 0f;
@@ -151,7 +151,7 @@ public sealed partial class GameManager
         if (healthBarFillImage is not null) healthBarFillImage.FillAmount = 1f;
         SetText(hitCountText, RunLabels.HitsOfLimit((int)hitCount, (int)maxHitCount));
 
-        if (SaveKeys.CurrentMode.Get() == 0) ReviveTimeTrial();
+        if (GameModes.HasTimeLimit(GameModes.Current)) ReviveTimeTrial();
         EnablePanel(gameplay);
         Time.TimeScale = 1f;
     }
@@ -177,7 +177,7 @@ public sealed partial class GameManager
 
     private static void SendEvent(string name, int levelIndexValue)
     {
-        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance!.SendCustomEventWithParam(name, AnalyticsEvents.LevelIndex, levelIndexValue);
+        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance.SendCustomEventWithParam(name, AnalyticsEvents.LevelIndex, levelIndexValue);
     }
 
     // The time trial answers these once it exists.

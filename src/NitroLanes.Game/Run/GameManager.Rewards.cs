@@ -19,17 +19,17 @@ public sealed partial class GameManager
         SaveKeys.TotalDistance.Set(SaveKeys.TotalDistance.Get() + car.distance);
 
         SetText(go_DistanceText, RunLabels.TwoDecimals(car.distance));
-        SetText(go_CloseCallText, HudFigures.WholeNumber(car.closeCall));
+        SetText(go_CloseCallText, CachedLabels.WholeNumber(car.closeCall));
         SetText(go_OverSpeedText, RunLabels.OneDecimal(car.highSpeed));
-        SetText(go_CollectedCoinsText, HudFigures.WholeNumber(car.collectedCoins));
+        SetText(go_CollectedCoinsText, CachedLabels.WholeNumber(car.collectedCoins));
 
         total = Reward(car.distance, car.closeCall, car.highSpeed, car.collectedCoins,
             totalDistanceMoneyMP, totalNearMissMoneyMP, totalOverspeedMoneyMP, totalCollecCoinMoneyMP);
 
-        var shown = HudFigures.WholeNumber(total);
+        var shown = CachedLabels.WholeNumber(total);
         SetText(go_TotalText, shown);
         SetText(go_FinalTotalText, shown);
-        SetText(go_TrippleRewardText, HudFigures.WholeNumber(total * 3));
+        SetText(go_TrippleRewardText, CachedLabels.WholeNumber(total * 3));
         SaveKeys.Currency.Add(total);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class GameManager
     {
         Sound?.PlaySFX(SoundNames.CoinReceived);
         SaveKeys.Currency.Add(2 * total);
-        var tripled = HudFigures.WholeNumber(total * 3);
+        var tripled = CachedLabels.WholeNumber(total * 3);
         SetText(go_TotalText, tripled);
         SetText(go_TrippleRewardText, tripled);
         SetText(go_FinalTotalText, tripled);

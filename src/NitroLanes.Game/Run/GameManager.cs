@@ -118,8 +118,8 @@ public sealed partial class GameManager : Behaviour
         if (LevelSelection.Mode1) SetActive(manger, true);
         if (mylevels.mode5) mode5();
 
-        var mode = SaveKeys.CurrentMode.Get();
-        if (mode is 0 or 3)
+        var mode = GameModes.Current;
+        if (GameModes.HasCheckpoints(mode))
         {
             Time.TimeScale = 1f;
             SetActive(timetrial, true);
@@ -128,7 +128,7 @@ public sealed partial class GameManager : Behaviour
             Sound?.PlaySFX(SoundNames.RaceStart);
             StartCountdown();
         }
-        else if (mode == 2)
+        else if (mode == GameModes.TrafficRush)
         {
             Time.TimeScale = 1f;
             Sound?.PlaySFX(SoundNames.RaceStart);
@@ -146,7 +146,7 @@ public sealed partial class GameManager : Behaviour
         Time.TimeScale = 1f;
         Sound?.PlaySFX(SoundNames.RaceStart);
         StartCountdown();
-        if (SaveKeys.CurrentMode.Get() == 1) SetActive(challenges, true);
+        if (GameModes.Current == GameModes.Challenge) SetActive(challenges, true);
         SetActive(timetrial, false);
     }
 
@@ -181,7 +181,7 @@ public sealed partial class GameManager : Behaviour
         {
             t += Time.DeltaTime;
             lerpAmount = Mathf.Lerp(4f, 1f, t / seconds);
-            SetText(resumecounterText, HudFigures.WholeNumber((int)lerpAmount));
+            SetText(resumecounterText, CachedLabels.WholeNumber((int)lerpAmount));
             yield return null;
         }
 
@@ -189,17 +189,17 @@ public sealed partial class GameManager : Behaviour
         yield return _goShown;
 
         EnablePanel(gameplay);
-        switch (SaveKeys.CurrentMode.Get())
+        switch (GameModes.Current)
         {
-            case 0:
-            case 3:
+            case GameModes.TimeTrial:
+            case GameModes.FreeRide:
                 SetActive(timetrial, true);
                 break;
-            case 1:
+            case GameModes.Challenge:
                 SetActive(challenges, true);
                 SetActive(timetrial, false);
                 break;
-            case 2:
+            case GameModes.TrafficRush:
                 SetActive(challenges, false);
                 SetActive(timetrial, false);
                 break;
@@ -309,7 +309,7 @@ public sealed partial class GameManager : Behaviour
         {
             elapsed += Time.UnscaledDeltaTime;
             lerpAmount = Mathf.Lerp(0f, 1f, elapsed / seconds);
-            SetText(percentageText, HudFigures.Percent((int)(lerpAmount * 99f)));
+            SetText(percentageText, CachedLabels.Percent((int)(lerpAmount * 99f)));
             yield return null;
         }
         SceneManager.LoadScene(sceneIndex);
@@ -331,7 +331,7 @@ public sealed partial class GameManager : Behaviour
 
     private static void SendEvent(string name)
     {
-        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance!.SendCustomEvent(name);
+        if (IsLive(AnalyticsManager.Instance)) AnalyticsManager.Instance.SendCustomEvent(name);
     }
 
     private static void SetActive(GameObject? obj, bool active)

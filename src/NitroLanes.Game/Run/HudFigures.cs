@@ -1,17 +1,12 @@
 namespace NitroLanes.Game;
 
 /// <summary>
-/// The HUD's figures as text. A figure is formatted only when its shown value changes, and small whole numbers
-/// (speeds, countdown digits, percentages) come from tables made once: the distance and the score are written
-/// into their labels' character buffers, so a running HUD makes no garbage.
+/// The HUD's running figures as text. A figure is formatted only when its shown value changes: the speed comes
+/// from <see cref="CachedLabels"/>, the distance and the score are written into their labels' character buffers,
+/// so a running HUD makes no garbage.
 /// </summary>
 public sealed class HudFigures
 {
-    private const int TableSize = 1024;
-    private static readonly string[] Wholes = new string[TableSize];
-    private static readonly string[] Speeds = new string[TableSize];
-    private static readonly string[] Percents = new string[TableSize];
-
     private int _speed = int.MinValue;
     private string _speedText = "";
     private long _distanceHundredths = long.MinValue;
@@ -23,7 +18,7 @@ public sealed class HudFigures
         var kmh = (int)(unitsPerSecond * 4f);
         if (kmh == _speed) return _speedText;
         _speed = kmh;
-        _speedText = (uint)kmh < TableSize ? Speeds[kmh] ??= kmh + "KM/H" : kmh + "KM/H";
+        _speedText = CachedLabels.Speed(kmh);
         return _speedText;
     }
 
@@ -56,9 +51,4 @@ public sealed class HudFigures
         whole.TryFormat(buffer, out var written, default, System.Globalization.CultureInfo.InvariantCulture);
         label.SetChars(buffer[..written]);
     }
-
-    public static string WholeNumber(int value) =>
-        (uint)value < TableSize ? Wholes[value] ??= value.ToString(System.Globalization.CultureInfo.InvariantCulture) : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    public static string Percent(int value) => (uint)value < TableSize ? Percents[value] ??= value + "%" : value + "%";
 }

@@ -27,9 +27,9 @@ public sealed class Revive : Behaviour
         {
             t += Time.DeltaTime;
             lerpAmount = Mathf.Lerp(4f, 1f, t / seconds);
-            if (_text is not null) _text.Value = HudFigures.WholeNumber((int)lerpAmount);
+            if (_text is not null) _text.Value = CachedLabels.WholeNumber((int)lerpAmount);
             yield return null;
         }
-        if (IsLive(GameManager.Instance)) GameManager.Instance!._SkipButton();
+        if (IsLive(GameManager.Instance)) GameManager.Instance._SkipButton();
     }
 }

@@ -2,28 +2,11 @@ using System.Globalization;
 
 namespace NitroLanes.Game;
 
-/// <summary>Texts of the damage and result displays. Hit labels come from a table made once.</summary>
+/// <summary>Texts of the damage and result displays that are made once per event, not every frame.</summary>
 public static class RunLabels
 {
-    public const string HitCountPrefix = "HIT COUNT: ";
-    /// <summary>The hit label's limit is fixed text, whatever the hit limit of the run.</summary>
-    public const string HitCountSuffix = "/5";
-
-    // Made up front: a hit mid-run makes no new text.
-    private static readonly string[] HitCounts = MakeHitCounts(16);
-
-    /// <summary>"HIT COUNT: 3/5".</summary>
-    public static string HitCount(int hits) => (uint)hits < HitCounts.Length ? HitCounts[hits] : HitCountPrefix + hits + HitCountSuffix;
-
-    private static string[] MakeHitCounts(int count)
-    {
-        var labels = new string[count];
-        for (var i = 0; i < count; i++) labels[i] = HitCountPrefix + i + HitCountSuffix;
-        return labels;
-    }
-
     /// <summary>"0/5": the label right after a revive, before the next hit.</summary>
-    public static string HitsOfLimit(int hits, int limit) => HudFigures.WholeNumber(hits) + "/" + HudFigures.WholeNumber(limit);
+    public static string HitsOfLimit(int hits, int limit) => CachedLabels.WholeNumber(hits) + "/" + CachedLabels.WholeNumber(limit);
 
     /// <summary>Two decimals, halves away from zero (2.50).</summary>
     public static string TwoDecimals(float value) =>

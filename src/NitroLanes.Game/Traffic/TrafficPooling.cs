@@ -61,7 +61,7 @@ public sealed partial class TrafficPooling : Behaviour
     {
         _hides.Advance(Time.DeltaTime);
         var run = GameManager.Instance;
-        if (!IsLive(run) || !run!.gameStarted || run.gameOver)
+        if (!IsLive(run) || !run.gameStarted || run.gameOver)
         {
             _hides.After(HideDelay);
             return;

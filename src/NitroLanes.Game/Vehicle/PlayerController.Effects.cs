@@ -76,7 +76,7 @@ public sealed partial class PlayerController
     protected override void OnDestroy()
     {
         if (!IsLive(AudioManager.Instance)) return;
-        var sound = AudioManager.Instance!;
+        var sound = AudioManager.Instance;
         StopChannel(sound.nosSource);
         StopChannel(sound.brakeSource);
         StopChannel(sound.asphaltSkidSource);
@@ -85,6 +85,6 @@ public sealed partial class PlayerController
 
     private static void StopChannel(AudioSource? channel)
     {
-        if (IsLive(channel) && channel!.IsPlaying) channel.Stop();
+        if (IsLive(channel) && channel.IsPlaying) channel.Stop();
     }
 }

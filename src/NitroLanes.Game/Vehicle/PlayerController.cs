@@ -56,7 +56,7 @@ public sealed partial class PlayerController : Behaviour
         instance = this;
 
         // Challenge levels keep the car where the level placed it.
-        if (SaveKeys.CurrentMode.Get() != 1)
+        if (GameModes.Current != GameModes.Challenge)
         {
             if (spawnPoints.Count > 0 && spawnPoints[Random.Range(0, spawnPoints.Count)] is { } spawn)
                 Transform.Position = spawn.Transform.Position;
@@ -99,7 +99,7 @@ public sealed partial class PlayerController : Behaviour
     /// <summary>Shows the next body; every change to body i above 0 raises both top speeds by 1.15 × i for the rest of the run.</summary>
     public void NextCar()
     {
-        if (IsLive(AudioManager.Instance)) AudioManager.Instance!.PlaySFX(SoundNames.Checkpoint);
+        if (IsLive(AudioManager.Instance)) AudioManager.Instance.PlaySFX(SoundNames.Checkpoint);
         if (playerFxes.Count == 0) return;
         selectedCarIndex++;
         if (selectedCarIndex >= playerFxes.Count) selectedCarIndex = 0;
@@ -120,7 +120,7 @@ public sealed partial class PlayerController : Behaviour
         }
     }
 
-    private bool GameOverNow => IsLive(GameManager.Instance) && GameManager.Instance!.gameOver;
+    private bool GameOverNow => IsLive(GameManager.Instance) && GameManager.Instance.gameOver;
 
     private void SpeedStep(float dt)
     {
@@ -150,7 +150,7 @@ public sealed partial class PlayerController : Behaviour
         distance += Vector3.Distance(previousPosition, position) / 1000f;
         previousPosition = position;
 
-        if (IsLive(GameManager.Instance)) GameManager.Instance!.UpdateText();
+        if (IsLive(GameManager.Instance)) GameManager.Instance.UpdateText();
     }
 
     private void MovementStep(float dt)

@@ -53,7 +53,7 @@ public static class GameplaySceneBuilder
         RunContentBuilder.Build(hud, car, run);
 
         // The challenge rules fill in the briefing; until the player confirms it the run waits with time stopped.
-        if (SaveKeys.CurrentMode.Get() == 1) hud.LevelDescription.SetActive(true);
+        if (GameModes.WaitsForBriefing(GameModes.Current)) hud.LevelDescription.SetActive(true);
     }
 
     private static CameraController BuildCamera(PlayerCarBuilder.PlayerCar car)

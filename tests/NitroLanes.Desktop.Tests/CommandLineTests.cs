@@ -7,41 +7,27 @@ public class CommandLineTests
 {
     private static readonly TimeSpan Quick = TimeSpan.FromSeconds(20);
 
-    [Fact]
-    public void An_unknown_option_prints_the_problem_and_the_usage_and_exits_with_2()
+    public static readonly TheoryData<string[], bool, int, string[]> Answers = new()
     {
-        using var app = AppProcess.Start(["--bogus"]);
+        // An unknown option: the problem and the usage.
+        { ["--bogus"], false, 2, ["Unknown option: --bogus", "Usage: NitroLanes"] },
+        // Help: the usage, on the standard output.
+        { ["--help"], false, 0, ["--screenshot FILE", "--data-dir DIR"] },
+        // No display: say so and leave instead of crashing.
+        { ["--demo"], true, 1, ["needs a graphical display"] },
+        // A scene outside the table is refused before any window opens.
+        { ["--scene", "99"], true, 2, ["there is no scene 99"] },
+    };
 
-        Assert.Equal(2, app.WaitForExit(Quick));
-        Assert.Contains("Unknown option: --bogus", app.StandardError);
-        Assert.Contains("Usage: NitroLanes", app.StandardError);
-    }
-
-    [Fact]
-    public void Help_prints_the_usage_and_exits_with_0()
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void It_answers_with_its_exit_code_and_message(string[] args, bool withoutDisplay, int exitCode, string[] says)
     {
-        using var app = AppProcess.Start(["--help"]);
+        using var app = AppProcess.Start(args, withoutDisplay: withoutDisplay);
 
-        Assert.Equal(0, app.WaitForExit(Quick));
-        Assert.Contains("--screenshot FILE", app.StandardOutput);
-        Assert.Contains("--data-dir DIR", app.StandardOutput);
-    }
-
-    [Fact]
-    public void Without_a_display_it_says_so_and_exits_with_1_instead_of_crashing()
-    {
-        using var app = AppProcess.Start(["--demo"], withoutDisplay: true);
-
-        Assert.Equal(1, app.WaitForExit(Quick));
-        Assert.Contains("needs a graphical display", app.StandardError);
-    }
-
-    [Fact]
-    public void A_scene_outside_the_table_is_refused_before_any_window_opens()
-    {
-        using var app = AppProcess.Start(["--scene", "99"], withoutDisplay: true);
-
-        Assert.Equal(2, app.WaitForExit(Quick));
-        Assert.Contains("there is no scene 99", app.StandardError);
+        Assert.Equal(exitCode, app.WaitForExit(Quick));
+        // Help goes to the standard output; every refusal to the standard error.
+        var stream = exitCode == 0 ? app.StandardOutput : app.StandardError;
+        Assert.All(says, text => Assert.Contains(text, stream));
     }
 }

@@ -33,12 +33,55 @@ public sealed class CameraControllerTests : IDisposable
         Assert.True(Vector3.Dot(f.View.Forward, -Vector3.UnitZ) > 0.9f);
     }
 
-    [Fact]
-    public void TheVariantOnlyMovesForTheIntro()
+    [Theory]
+    [InlineData(false, 200f)]
+    [InlineData(true, 0f)] // the variant only moves for the intro
+    public void TheIntroShotDriftsForwardAndOnlyTheBaseCameraTurnsToTheCar(bool variant, float yaw)
     {
-        var f = new CameraFixture(variant: true);
+        var f = new CameraFixture(variant);
         CarFixture.Step();
-        Assert.Equal(0f, f.View.EulerAngles.Y, 2);
+        Assert.Equal(new Vector3(2f, 1f, 55f + 3f * 0.02f), f.View.Position);
+        Assert.Equal(yaw, f.View.EulerAngles.Y, 2);
+        CarFixture.Step(9);
+        Assert.Equal(55f + 10f * 3f * 0.02f, f.View.Position.Z, 3);
+    }
+
+    // Steering held right: the car's steer speed times the input is 10.
+    [Theory]
+    [InlineData(false, 0, 360f - 10f / 3f)]
+    [InlineData(true, 0, 360f - 10f / 3f)]
+    [InlineData(false, 1, 360f - 10f / 5f)]
+    [InlineData(true, 1, 0f)]
+    [InlineData(false, 2, 360f - 10f / 2f)]
+    [InlineData(true, 2, 0f)]
+    public void SteeringRollsTpsInBothCamerasButTopAndFpsOnlyInTheBaseCamera(bool variant, int switchCount, float roll)
+    {
+        var f = new CameraFixture(variant);
+        f.Car.Right.input = 1f;
+        f.PastIntro();
+        f.Controller.cameraSwitchCount = switchCount;
+        CarFixture.Step(250);
+        Assert.Equal(CameraController.ModeFor(switchCount), f.Controller.cameraMode);
+        Assert.Equal(roll, f.View.EulerAngles.Z, 1);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyTheBaseCameraEasesTheTpsViewToAQuarterOfTheTopPitchBothFollowTheAnchor(bool variant, bool eases)
+    {
+        var f = new CameraFixture(variant);
+        f.PastIntro();
+        var before = f.View.EulerAngles.X;
+        CarFixture.Step(250);
+        Assert.Equal(CameraController.CameraMode.TPS, f.Controller.cameraMode);
+        // A quarter of the Top view's 30 degrees; the variant keeps whatever pitch it had.
+        Assert.Equal(eases ? 7.5f : before, f.View.EulerAngles.X, 1);
+        Assert.NotEqual(7.5f, before, 1);
+        var anchor = f.TpsAnchor.Transform.Position;
+        var shake = f.Car.Car.currentSpeed * f.Controller.maxShakeAmount;
+        Assert.InRange(f.View.Position.Y, anchor.Y - shake, anchor.Y + shake);
+        Assert.InRange(f.View.Position.Z, anchor.Z - shake, anchor.Z + shake);
     }
 
     [Fact]

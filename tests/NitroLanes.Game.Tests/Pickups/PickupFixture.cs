@@ -20,6 +20,22 @@ internal static class PickupFixture
 
     public static Pickup Pickup(Pickup.PickupType type, Vector3 position, GameObject? effect = null, Transform? parent = null)
     {
+        var pickup = Trigger(type.ToString(), position, parent).AddComponent<Pickup>();
+        pickup.pickupType = type;
+        pickup.pickupEffect = effect;
+        return pickup;
+    }
+
+    /// <summary>A pickup of the fixed-position pool, which has a type list of its own.</summary>
+    public static Pickupnew Pickupnew(Pickupnew.PickupType type, Vector3 position, Transform? parent = null)
+    {
+        var pickup = Trigger(type.ToString(), position, parent).AddComponent<Pickupnew>();
+        pickup.pickupType = type;
+        return pickup;
+    }
+
+    private static GameObject Trigger(string type, Vector3 position, Transform? parent)
+    {
         var obj = new GameObject(type + " Pickup") { Layer = PhysicsLayers.Pickups };
         if (parent is not null) obj.Transform.SetParent(parent, false);
         obj.Transform.Position = position;
@@ -27,10 +43,7 @@ internal static class PickupFixture
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(1.6f, 2.2f, 1.6f);
         trigger.Center = new Vector3(0f, 1.1f, 0f);
-        var pickup = obj.AddComponent<Pickup>();
-        pickup.pickupType = type;
-        pickup.pickupEffect = effect;
-        return pickup;
+        return obj;
     }
 
     public static GameObject Effect()

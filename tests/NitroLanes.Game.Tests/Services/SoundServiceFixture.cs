@@ -38,7 +38,8 @@ public sealed class SoundServiceFixture
         return m;
     }
 
-    private static AudioSource Channel(GameObject owner, bool loop)
+    /// <summary>A playback channel on a child of <paramref name="owner"/>, silent until asked.</summary>
+    public static AudioSource Channel(GameObject owner, bool loop)
     {
         var child = new GameObject("Channel");
         child.Transform.SetParent(owner.Transform, false);

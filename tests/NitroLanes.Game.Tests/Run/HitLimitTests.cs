@@ -23,7 +23,7 @@ public sealed class HitLimitTests
 
         Assert.Equal(new[] { "HIT COUNT: 1/5", "HIT COUNT: 2/5", "HIT COUNT: 3/5", "HIT COUNT: 4/5", "HIT COUNT: 5/5" }, labels);
         Assert.Equal(new[] { 0.8f, 0.6f, 0.4f, 0.2f, 0f }, fills);
-        Assert.Equal(GameManager.Wrecked, run.Run.beforeReasonText!.Value);
+        Assert.Equal("WRECKED!", run.Run.beforeReasonText!.Value);
         SdkWorker.WaitUntilIdle();
         Assert.Contains(AnalyticsSdk.RecordedEvents, e => e.Name == AnalyticsEvents.TimeTrial_OnHit_GO);
         Assert.False(AudioManager.Instance!.engineSource!.IsPlaying);

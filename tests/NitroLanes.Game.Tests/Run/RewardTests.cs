@@ -18,11 +18,18 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void TwoPointThreeSevenKilometresAtAHundredIsJustBelow237InSinglePrecision()
+    public void TwoPointThreeSevenKilometresAtAHundredBank236AndTheResultScreenReadsIt()
     {
-        var product = 2.37f * 100;
-        Assert.True(product < 237f);
-        Assert.Equal(236, GameManager.Reward(2.37f, 0, 0f, 0, 100, 0, 0, 0));
+        // In single precision 2.37 × 100 falls just short of 237, and the kilometres' fraction is dropped.
+        SaveKeys.CurrentMode.Set(2);
+        SaveKeys.Currency.Set(0);
+        var screen = new ResultScreen();
+        screen.Counters(2.37f, 0, 0f, 0);
+        screen.Run._SkipButton();
+        Assert.Equal("2.37", screen.Distance.Value);
+        Assert.Equal("236", screen.Total.Value);
+        Assert.Equal("708", screen.Tripple.Value);
+        Assert.Equal(236, SaveKeys.Currency.Get());
     }
 
     private sealed class ResultScreen

@@ -1,6 +1,6 @@
 using NitroLanes.Content;
 
-namespace NitroLanes.Game.Tests.Audio;
+namespace NitroLanes.Game.Tests;
 
 public sealed class SoundServiceWiringTests : IDisposable
 {
@@ -14,9 +14,9 @@ public sealed class SoundServiceWiringTests : IDisposable
         var obj = new GameObject("Audio Manager");
         obj.SetActive(false);
         _manager = obj.AddComponent<AudioManager>();
-        _manager.sfxSource = Channel(obj, loop: false);
-        _manager.engineSource = Channel(obj, loop: true);
-        _manager.musicSource = Channel(obj, loop: true);
+        _manager.sfxSource = SoundServiceFixture.Channel(obj, loop: false);
+        _manager.engineSource = SoundServiceFixture.Channel(obj, loop: true);
+        _manager.musicSource = SoundServiceFixture.Channel(obj, loop: true);
         AudioManagerSounds.Assign(_manager);
         obj.SetActive(true);
     }
@@ -54,15 +54,5 @@ public sealed class SoundServiceWiringTests : IDisposable
         Assert.True(_manager.engineSource!.IsPlaying);
         Assert.True(_manager.musicSource.IsPlaying);
         Assert.Equal(2, _backend.Playing.Count);
-    }
-
-    private static AudioSource Channel(GameObject owner, bool loop)
-    {
-        var child = new GameObject("Channel");
-        child.Transform.SetParent(owner.Transform, false);
-        var source = child.AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = loop;
-        return source;
     }
 }

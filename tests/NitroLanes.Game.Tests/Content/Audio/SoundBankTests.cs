@@ -1,6 +1,6 @@
 using NitroLanes.Content;
 
-namespace NitroLanes.Game.Tests.Audio;
+namespace NitroLanes.Game.Tests;
 
 public sealed class SoundBankTests
 {

@@ -4,6 +4,9 @@ namespace NitroLanes.Game.Tests;
 
 public sealed class DamageSceneTests
 {
+    // The reason label's red, (255, 2, 8) fully opaque.
+    private static readonly Color CrashRed = new(1f, 2f / 255f, 8f / 255f, 1f);
+
     private static GameObject Panel(GameplayRun run, Func<GameManager, GameObject?> pick) => pick(run.Run)!;
 
     [Fact]
@@ -59,9 +62,9 @@ public sealed class DamageSceneTests
         Assert.Equal(5f, run.Run.HitCount);
         Assert.Equal("HIT COUNT: 5/5", run.Run.hitCountText!.Value);
         Assert.Equal(0f, run.Run.healthBarFillImage!.FillAmount, 4);
-        Assert.Equal(GameManager.Wrecked, run.Run.beforeReasonText!.Value);
-        Assert.Equal(GameManager.CrashColor, run.Run.beforeReasonText.Color);
-        Assert.Equal(GameManager.Wrecked, run.Run.afterReasonText!.Value);
+        Assert.Equal("WRECKED!", run.Run.beforeReasonText!.Value);
+        Assert.Equal(CrashRed, run.Run.beforeReasonText.Color);
+        Assert.Equal("WRECKED!", run.Run.afterReasonText!.Value);
         Assert.True(run.Run._rigidbody!.IsKinematic);
         Assert.True(run.Run.bodyCollider!.IsTrigger);
         Assert.True(run.Run.crashed!.ActiveSelf);
@@ -173,8 +176,8 @@ public sealed class DamageSceneTests
             return run.Run.failpanl!.ActiveSelf;
         }, limit: 90f));
 
-        Assert.Equal(GameManager.LevelFailed, run.Run.beforeReasonText!.Value);
-        Assert.Equal(GameManager.CrashColor, run.Run.beforeReasonText.Color);
+        Assert.Equal("LEVEL FAILED!", run.Run.beforeReasonText!.Value);
+        Assert.Equal(CrashRed, run.Run.beforeReasonText.Color);
         Assert.False(run.Run.gameOver);
         Assert.False(run.Run.IsLevelCompleted);
         run.Drive(6f, () => crashSeen |= run.Run.crashed!.ActiveSelf);

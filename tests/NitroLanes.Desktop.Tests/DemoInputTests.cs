@@ -54,13 +54,13 @@ public class DemoInputTests
         // In the viewport's band, the tile colours (cyan and amber) appear inside it and nowhere beside it.
         int inside = 0, outside = 0;
         for (var py = (int)y + 4; py < (int)(y + h) - 4; py++)
-        for (var px = 0; px < (int)x + (int)w + 80 && px < image.Width; px++)
-        {
-            var (r, g, b, _) = image[px, py];
-            var tile = (r < 80 && g > 180 && b > 220) || (r > 220 && g > 160 && g < 220 && b < 80);
-            if (!tile) continue;
-            if (px >= x && px < x + w) inside++; else outside++;
-        }
+            for (var px = 0; px < (int)x + (int)w + 80 && px < image.Width; px++)
+            {
+                var (r, g, b, _) = image[px, py];
+                var tile = (r < 80 && g > 180 && b > 220) || (r > 220 && g > 160 && g < 220 && b < 80);
+                if (!tile) continue;
+                if (px >= x && px < x + w) inside++; else outside++;
+            }
         Assert.True(inside > 1000, $"only {inside} tile pixels inside the viewport");
         Assert.Equal(0, outside);
     }

@@ -17,14 +17,14 @@ public class DemoScreenshotTests
         var colours = new HashSet<int>();
         int redRight = 0, redLeft = 0, blueRight = 0, blueLeft = 0;
         for (var y = 0; y < image.Height; y += 2)
-        for (var x = 0; x < image.Width; x += 2)
-        {
-            var (r, g, b, _) = image[x, y];
-            colours.Add((r >> 4) << 8 | (g >> 4) << 4 | (b >> 4));
-            var right = x >= image.Width / 2;
-            if (r > 170 && g < 100 && b < 100) { if (right) redRight++; else redLeft++; }
-            if (b > 170 && r < 100 && g < 140) { if (right) blueRight++; else blueLeft++; }
-        }
+            for (var x = 0; x < image.Width; x += 2)
+            {
+                var (r, g, b, _) = image[x, y];
+                colours.Add((r >> 4) << 8 | (g >> 4) << 4 | (b >> 4));
+                var right = x >= image.Width / 2;
+                if (r > 170 && g < 100 && b < 100) { if (right) redRight++; else redLeft++; }
+                if (b > 170 && r < 100 && g < 140) { if (right) blueRight++; else blueLeft++; }
+            }
 
         Assert.True(colours.Count >= 20, $"Only {colours.Count} distinct colours: the frame looks blank.");
         Assert.True(redRight > 500 && redRight > 10 * redLeft, $"red pixels right {redRight}, left {redLeft}");

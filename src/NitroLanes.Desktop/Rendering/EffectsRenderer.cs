@@ -127,16 +127,16 @@ internal sealed unsafe class EffectsRenderer : IDisposable
         if (_spriteReady) return;
         var pixels = new byte[SpriteSize * SpriteSize * 4];
         for (var y = 0; y < SpriteSize; y++)
-        for (var x = 0; x < SpriteSize; x++)
-        {
-            var dx = (x + 0.5f) / SpriteSize * 2f - 1f;
-            var dy = (y + 0.5f) / SpriteSize * 2f - 1f;
-            var d = MathF.Sqrt(dx * dx + dy * dy);
-            var alpha = Math.Clamp((1f - d) * 2.5f, 0f, 1f);
-            var at = (y * SpriteSize + x) * 4;
-            pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
-            pixels[at + 3] = (byte)(alpha * 255f);
-        }
+            for (var x = 0; x < SpriteSize; x++)
+            {
+                var dx = (x + 0.5f) / SpriteSize * 2f - 1f;
+                var dy = (y + 0.5f) / SpriteSize * 2f - 1f;
+                var d = MathF.Sqrt(dx * dx + dy * dy);
+                var alpha = Math.Clamp((1f - d) * 2.5f, 0f, 1f);
+                var at = (y * SpriteSize + x) * 4;
+                pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
+                pixels[at + 3] = (byte)(alpha * 255f);
+            }
         fixed (byte* data = pixels)
         {
             var image = new Raylib_cs.Image { Data = data, Width = SpriteSize, Height = SpriteSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

@@ -54,7 +54,13 @@ internal static class ContactEvents
         if (_count == _events.Length) Array.Resize(ref _events, _events.Length * 2);
         _events[_count++] = new ContactEvent
         {
-            Kind = kind, Self = self, SelfBody = selfBody, Other = other, OtherBody = otherBody, Point = point, Normal = normal,
+            Kind = kind,
+            Self = self,
+            SelfBody = selfBody,
+            Other = other,
+            OtherBody = otherBody,
+            Point = point,
+            Normal = normal,
         };
     }
 

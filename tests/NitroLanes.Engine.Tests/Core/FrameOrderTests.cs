@@ -51,13 +51,13 @@ public sealed class FrameOrderTests
             ("scene", () =>
             {
                 var a = new GameObject("a").AddComponent<Recorder>();
-               
+
                 journal.Add("built a");
                 var b = new GameObject("b").AddComponent<Recorder>();
-               
+
                 var hidden = new GameObject("h");
                 var h = hidden.AddComponent<Recorder>();
-               
+
                 hidden.SetActive(false);
                 journal.Add("built all");
             }),

@@ -8,7 +8,9 @@ public static class CarModelBuilder
     public static readonly Color Headlight = Color.FromHex("#FFF4D0");
     public static readonly Color Taillight = Color.FromHex("#9E0C1E");
     public static readonly Color BrakeGlow = Color.FromHex("#FF1A2E");
-    public static readonly Color Tyre = Color.FromHex("#17181B");
+    /// <summary>Charcoal rather than black: the tyres must still read against the shadow and the asphalt.</summary>
+    public static readonly Color Tyre = Color.FromHex("#2A2D33");
+    public static readonly Color Sidewall = Color.FromHex("#3C4048");
     public static readonly Color Rim = Color.FromHex("#C9CED6");
     public static readonly Color Chrome = Color.FromHex("#E6E9EE");
     public static readonly Color LampAmber = Color.FromHex("#FFD36B");
@@ -112,6 +114,8 @@ public static class CarModelBuilder
         var w = new MeshBuilder();
         var face = outward * s.WheelWidth * 0.5f;
         w.Cylinder(Vector3.Zero, Vector3.UnitX, s.WheelRadius, s.WheelWidth, 14, Tyre);
+        // A lighter sidewall ring on the outer face: from behind the tread alone is a dark blot.
+        w.Cylinder(new Vector3(face - outward * 0.015f, 0f, 0f), Vector3.UnitX, s.WheelRadius * 0.94f, 0.04f, 14, Sidewall);
         w.Cylinder(new Vector3(face - outward * 0.02f, 0f, 0f), Vector3.UnitX, s.WheelRadius * 0.62f, 0.06f, 10, Rim);
         w.Cylinder(new Vector3(face + outward * 0.01f, 0f, 0f), Vector3.UnitX, s.WheelRadius * 0.22f, 0.04f, 6, s.Paint);
         return w.Build(s.Name + (outward < 0f ? " Wheel L" : " Wheel R"));
@@ -227,6 +231,7 @@ public static class CarModelBuilder
     /// <summary>The body's key heights and stations along z, from the shape's shares.</summary>
     private readonly struct Geometry
     {
+        public const float WheelProud = 0.12f;
         public readonly float HalfW, Y0, Y1, NoseTop, BottomFront, BottomBack, TopFront, TopBack, CabinZ, FrontAxle, RearAxle, TrackHalf;
 
         public Geometry(CarShape s)
@@ -242,7 +247,8 @@ public static class CarModelBuilder
             CabinZ = s.CabinOffset * s.Length;
             FrontAxle = s.Wheelbase * s.Length * 0.5f;
             RearAxle = -FrontAxle;
-            TrackHalf = HalfW - s.WheelWidth * 0.5f + 0.02f;
+            // The tyres stand a little proud of the flanks, so they show from behind and above as well as from the side.
+            TrackHalf = HalfW - s.WheelWidth * 0.5f + WheelProud;
         }
 
         /// <summary>Height of the hull's top at <paramref name="z"/> (it falls linearly towards the nose).</summary>

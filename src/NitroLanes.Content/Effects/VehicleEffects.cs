@@ -75,12 +75,22 @@ public static class VehicleEffects
         fx.goldenParticleEffect = golden;
     }
 
+    public const int ShadowLayers = 4;
+    public const float ShadowLayerStep = 0.16f;
+    public const float ShadowLayerAlpha = 0.15f;
+
     /// <summary>A soft dark patch under the car that stays on the road.</summary>
     public static PlayerShadow AttachShadow(GameObject carRoot, Vector2 footprint, EffectKit kit)
     {
+        // Nested layers of a faint dark: together they darken the middle and fade out towards the edge, a soft
+        // contact shadow rather than a hard slab. The outermost layer barely reaches past the body.
         var mesh = new MeshBuilder();
-        mesh.Plane(Vector3.Zero, footprint + new Vector2(0.5f, 0.7f), EffectPalette.Shadow.WithAlpha(0.25f));
-        mesh.Plane(new Vector3(0f, 0.005f, 0f), footprint, EffectPalette.Shadow);
+        for (var i = 0; i < ShadowLayers; i++)
+        {
+            var shrink = i * ShadowLayerStep;
+            var size = footprint - new Vector2(shrink, shrink * 1.6f);
+            mesh.Plane(new Vector3(0f, i * 0.004f, 0f), size, EffectPalette.Shadow.WithAlpha(ShadowLayerAlpha));
+        }
         var shadow = Child("Shadow", carRoot.Transform, Vector3.Zero);
         var renderer = shadow.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh.Build("Car Shadow");

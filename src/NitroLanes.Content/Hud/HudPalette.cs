@@ -11,4 +11,6 @@ public static class HudPalette
     public static readonly Color Dim = Color.FromHex("#05070BA6");
     public static readonly Color GaugeTrack = Color.FromHex("#FFFFFF26");
     public static readonly Color GaugeLow = Color.FromHex("#6B7078");
+    /// <summary>The dark rim around figures drawn straight over the world.</summary>
+    public static readonly Color Outline = Color.FromHex("#0B0D12D9");
 }

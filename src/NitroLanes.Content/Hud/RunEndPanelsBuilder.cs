@@ -40,12 +40,12 @@ public static class RunEndPanelsBuilder
 
     private static GameObject CloseCallNotice(Transform gameplay)
     {
-        // Above the car, below the score and the health bar.
-        var rt = UiFactory.Pinned("Close Call", gameplay, UiFactory.Centre, new Vector2(0f, 70f), new Vector2(440f, 110f));
+        // In the upper third, under the score and the health bar: seen at a glance, clear of the traffic ahead.
+        var rt = UiFactory.Pinned("Close Call", gameplay, UiFactory.TopCentre, new Vector2(0f, -206f), new Vector2(340f, 52f));
         // On a dark pill: the accent cyan alone is lost against a bright sky.
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
-        UiFactory.Label("Caption", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -4f), new Vector2(440f, 66f), "CLOSE CALL", 56, UiPalette.Accent, bold: true);
-        UiFactory.Label("Points", rt.Transform, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(440f, 36f), "+100", 30, UiPalette.Text, bold: true);
+        UiFactory.Label("Caption", rt.Transform, Left, new Vector2(18f, 0f), new Vector2(220f, 48f), "CLOSE CALL", 32, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
+        UiFactory.Label("Points", rt.Transform, Right, new Vector2(-18f, 0f), new Vector2(100f, 48f), "+100", 28, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
         rt.GameObject.AddComponent<PopIn>();
         rt.GameObject.AddComponent<DisableAfterTime>().delay = CloseCallSeconds;
         rt.GameObject.SetActive(false);

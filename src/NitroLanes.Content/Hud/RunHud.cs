@@ -42,4 +42,5 @@ public sealed class RunHud
     public required UIController Brake { get; init; }
     public required UIController Brake2 { get; init; }
     public required NosGauge NosGauge { get; init; }
+    public required TouchControlsPresenter Controls { get; init; }
 }

@@ -14,6 +14,11 @@ public static class RunHudBuilder
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
 
+    /// <summary>Sizes of the on-screen buttons at full size (canvas units).</summary>
+    public const float SteerSize = 132f;
+    public const float PedalSize = 104f;
+    public const float ClusterGap = 12f;
+
     public const string LevelDescriptionPlaceholder = "Challenge level. Its objective is set when the run starts.";
 
     public static RunHud Build()
@@ -40,22 +45,43 @@ public static class RunHudBuilder
         var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", "ESC");
         var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", "C");
 
-        var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 24f), new Vector2(300f, 96f));
-        var speedText = UiFactory.Label("Value", speedPanel.Transform, UiFactory.Centre, new Vector2(0f, 4f), new Vector2(290f, 70f), "0KM/H", 52, UiPalette.Text, bold: true);
+        // Low and compact: in the chase view the car's wheels stand just above it.
+        var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 8f), new Vector2(250f, 62f));
+        var speedText = UiFactory.Label("Value", speedPanel.Transform, UiFactory.Centre, new Vector2(0f, 1f), new Vector2(240f, 56f), "0KM/H", 40, UiPalette.Text, bold: true);
 
-        var steer = new Vector2(150f, 150f);
-        var left = HoldButtonFactory.Build("Steer Left", g, BottomLeft, new Vector2(24f, 24f), steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, "A / ←");
-        var right = HoldButtonFactory.Build("Steer Right", g, BottomLeft, new Vector2(190f, 24f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, "D / →");
+        var captions = new List<GameObject>(2);
+        var steerCluster = Cluster("Steer Controls", g, BottomLeft, new Vector2(20f, 20f), new Vector2(2f * SteerSize + ClusterGap, SteerSize));
+        var steer = new Vector2(SteerSize, SteerSize);
+        var left = HoldButtonFactory.Build("Steer Left", steerCluster.Transform, BottomLeft, Vector2.Zero, steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, "A / ←");
+        var right = HoldButtonFactory.Build("Steer Right", steerCluster.Transform, BottomLeft, new Vector2(SteerSize + ClusterGap, 0f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, "D / →");
 
-        var pedal = new Vector2(118f, 118f);
-        var brake = HoldButtonFactory.Build("Brake", g, BottomRight, new Vector2(-24f, 24f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "S / SPACE");
-        var brake2 = HoldButtonFactory.Build("Brake 2", g, BottomRight, new Vector2(-156f, 24f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "LT");
-        var nos = HoldButtonFactory.Build("NOS", g, BottomRight, new Vector2(-24f, 156f), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "W / SHIFT");
-        var nos2 = HoldButtonFactory.Build("NOS 2", g, BottomRight, new Vector2(-156f, 156f), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "RT");
+        var pedalCluster = Cluster("Pedal Controls", g, BottomRight, new Vector2(-20f, 20f), new Vector2(2f * PedalSize + ClusterGap, 2f * PedalSize + ClusterGap));
+        var pedal = new Vector2(PedalSize, PedalSize);
+        var p = pedalCluster.Transform;
+        var step = PedalSize + ClusterGap;
+        var brake = HoldButtonFactory.Build("Brake", p, BottomRight, Vector2.Zero, pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "S / SPACE");
+        var brake2 = HoldButtonFactory.Build("Brake 2", p, BottomRight, new Vector2(-step, 0f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "LT");
+        var nos = HoldButtonFactory.Build("NOS", p, BottomRight, new Vector2(0f, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "W / SHIFT");
+        var nos2 = HoldButtonFactory.Build("NOS 2", p, BottomRight, new Vector2(-step, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "RT");
+        captions.Add(brake2.Transform.Find("Key")!.GameObject);
+        captions.Add(nos2.Transform.Find("Key")!.GameObject);
         var gauge = BuildGauge(g);
+
+        var controls = gameplay.AddComponent<TouchControlsPresenter>();
+        controls.canvas = canvas;
+        controls.steerCluster = steerCluster;
+        controls.pedalCluster = pedalCluster;
+        controls.steerGroup = steerCluster.GameObject.GetComponent<CanvasGroup>();
+        controls.pedalGroup = pedalCluster.GameObject.GetComponent<CanvasGroup>();
+        controls.gauge = gauge.GetComponent<RectTransform>();
+        controls.gaugeLabel = gauge.burningLabel!.GetComponent<RectTransform>();
+        controls.gamepadCaptions.AddRange(captions);
 
         var resumeCounter = Panel("Resume Counter", root);
         var counterText = UiFactory.Label("Countdown", resumeCounter.Transform, UiFactory.Centre, new Vector2(0f, 40f), new Vector2(600f, 220f), "3", 180, UiPalette.Text, bold: true);
+        // A dark rim: white figures alone wash out against the pale sky.
+        counterText.OutlineWidth = 5f;
+        counterText.OutlineColor = HudPalette.Outline;
 
         var pause = PauseMenuBuilder.Build(root);
         var loading = Panel("Loading", root);
@@ -111,6 +137,7 @@ public static class RunHudBuilder
             Brake = brake,
             Brake2 = brake2,
             NosGauge = gauge,
+            Controls = controls,
         };
     }
 
@@ -136,6 +163,14 @@ public static class RunHudBuilder
 
     private static GameObject Holder(string name, Transform parent) => Panel(name, parent);
 
+    /// <summary>A group of buttons pinned to a corner, scaled and faded as one about that corner.</summary>
+    private static RectTransform Cluster(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rt = UiFactory.Pinned(name, parent, anchor, position, size);
+        rt.GameObject.AddComponent<CanvasGroup>();
+        return rt;
+    }
+
     private static Button IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, string icon, string keyHint)
     {
         var rt = UiFactory.Pinned(name, parent, anchor, position, new Vector2(76f, 76f));
@@ -155,7 +190,7 @@ public static class RunHudBuilder
     /// <summary>A tall bar beside the NOS buttons, filled by the reserve.</summary>
     private static NosGauge BuildGauge(Transform parent)
     {
-        var frame = UiFactory.Pinned("NOS Gauge", parent, BottomRight, new Vector2(-292f, 24f), new Vector2(40f, 250f));
+        var frame = UiFactory.Pinned("NOS Gauge", parent, BottomRight, new Vector2(-20f - 2f * PedalSize - 2f * ClusterGap, 20f), new Vector2(40f, 2f * PedalSize + ClusterGap));
         UiFactory.Fill(frame, UiPalette.PanelBackground, 10f);
         var track = UiFactory.Stretched("Track", frame.Transform, 6f);
         track.SizeDelta = new Vector2(-12f, -44f);
@@ -170,7 +205,15 @@ public static class RunHudBuilder
         icon.Sprite = "flame";
         icon.PreserveAspect = true;
 
+        // Once lit, NOS burns the whole tank: the gauge says so in words as well as in colour.
+        var burning = UiFactory.Label("Burning", frame.Transform, UiFactory.TopCentre, new Vector2(0f, 34f), new Vector2(130f, 30f), "BURNING", 20,
+            UiPalette.Accent, bold: true);
+        burning.OutlineWidth = 2f;
+        burning.OutlineColor = HudPalette.Outline;
+        burning.GameObject.SetActive(false);
+
         var gauge = frame.GameObject.AddComponent<NosGauge>();
+        gauge.burningLabel = burning.GameObject;
         gauge.fill = fill;
         gauge.icon = icon;
         gauge.fullColor = UiPalette.Accent;

@@ -28,6 +28,9 @@ public static class GameServices
         manager.engineSource = Channel(obj, "Engine", loop: true);
         manager.asphaltSkidSource = Channel(obj, "Asphalt Skid", loop: true);
         AudioManagerSounds.Assign(manager);
+        // The player's saved volumes hold from the first note on: the menu's music too, not just a run's.
+        manager.MusicVolume(SaveKeys.Music.Get());
+        manager.SFXVolume(SaveKeys.SFX.Get());
         return manager;
     }
 

@@ -15,5 +15,10 @@ public static class SplashScene
         StartupScreen.Build("Starting engine", showPercentage: false, from: 0f, to: 0.5f, seconds: Delay);
         var splash = new GameObject("Splash").AddComponent<Splash>();
         splash.delay = Delay;
+        // A soft chime greets the player while the bar fills; it belongs to this scene and ends with it.
+        var sting = splash.GameObject.AddComponent<AudioSource>();
+        sting.Clip = StartupSting.Clip;
+        sting.Volume = StartupSting.Level * SaveKeys.SFX.Get();
+        sting.PlayOnAwake = true;
     }
 }

@@ -28,6 +28,8 @@ internal sealed class DesktopHost
     private UiRenderer? _ui;
     private AdOverlay? _ads;
     private RaylibAudioBackend? _audio;
+    private ScreenshotNotice? _shotNotice;
+    private readonly ScreenSaverInhibitor _awake = ScreenSaverInhibitor.ForThisSystem();
     private bool _screenshotRequested;
     private int _targetFrameRate = int.MinValue;
 
@@ -79,6 +81,7 @@ internal sealed class DesktopHost
         _world = new WorldRenderer();
         _ui = new UiRenderer(_fonts);
         _ads = new AdOverlay(_fonts);
+        _shotNotice = new ScreenshotNotice(_fonts);
         _audio = new RaylibAudioBackend();
         AudioEngine.Backend = _audio;
         ReportMachine();
@@ -99,6 +102,7 @@ internal sealed class DesktopHost
             if (!focused) _input.ReleaseAll();
             _pause.Update(focused, Rl.IsWindowMinimized());
             ReportScreen();
+            _awake.Update(Screen.SleepTimeout == SleepTimeout.NeverSleep, _clock.Elapsed);
             FeedInput(focused);
 
             var tickStart = _clock.Stamp();
@@ -113,6 +117,7 @@ internal sealed class DesktopHost
             _world!.Draw(frame, width, height);
             _ui!.Draw(_clock.Elapsed);
             _ads!.Draw(width, height, _input.Pointer);
+            _shotNotice!.Draw(width, height, _clock.Elapsed);
             var shotDone = TakeScreenshotsIfDue(out var shotFailed);
             Rl.EndDrawing();
             var drawMs = _clock.MillisecondsSince(drawStart);
@@ -221,7 +226,9 @@ internal sealed class DesktopHost
         if (_screenshotRequested)
         {
             _screenshotRequested = false;
-            ScreenshotWriter.Write(ScreenshotWriter.TimestampedPath(DataFolder.Path));
+            var path = ScreenshotWriter.TimestampedPath(DataFolder.Path);
+            if (ScreenshotWriter.Write(path)) _shotNotice!.Saved(path, _clock.Elapsed);
+            else _shotNotice!.Failed(_clock.Elapsed);
         }
         if (_options.ScreenshotFile is not { } file || _clock.Elapsed < _options.ScreenshotAfterSeconds) return false;
         failed = !ScreenshotWriter.Write(file);
@@ -242,6 +249,7 @@ internal sealed class DesktopHost
         // Voices first, then the device; the GPU resources before the window goes.
         AudioEngine.Backend = null!;
         _audio?.Dispose();
+        _awake.Dispose();
         _world?.Dispose();
         _fonts?.Dispose();
     }

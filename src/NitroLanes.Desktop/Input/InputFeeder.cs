@@ -19,6 +19,7 @@ internal sealed unsafe class InputFeeder
     private readonly bool[] _held = new bool[KeySlots];
     private readonly bool[] _tapped = new bool[KeySlots];
     private readonly bool[] _wasHeld = new bool[KeySlots];
+    private readonly HeldKeyGate _gate = new(KeySlots);
     private readonly KeyboardKey[] _pressedThisFrame = new KeyboardKey[32];
     private int _pressedCount;
     private Vector2 _lastPointer = new(float.NaN);
@@ -50,6 +51,10 @@ internal sealed unsafe class InputFeeder
     public void ReleaseAll()
     {
         NitroLanes.Engine.Input.ReleaseAll();
+        // A key still down now was pressed before the release: it must not count as a new press later on.
+        var pairs = KeyMap.Pairs;
+        for (var i = 0; i < pairs.Length; i++)
+            if (_wasHeld[(int)pairs[i].Game] || Rl.IsKeyDown(pairs[i].Native)) _gate.Hold((int)pairs[i].Game);
         Array.Clear(_wasHeld);
         if (_mouseHeld)
         {
@@ -89,7 +94,7 @@ internal sealed unsafe class InputFeeder
         {
             var game = pairs[i].Game;
             var index = (int)game;
-            var held = _held[index] || PadHolds(pad, game);
+            var held = _gate.Pass(index, _held[index] || PadHolds(pad, game));
             // Tapped between two frames: the game still sees a down, then an up.
             if (!held && _tapped[index] && !_wasHeld[index]) NitroLanes.Engine.Input.SetKey(game, true);
             NitroLanes.Engine.Input.SetKey(game, held);
@@ -117,6 +122,8 @@ internal sealed unsafe class InputFeeder
         NitroLanes.Engine.Input.SetGamepadAxis(NitroLanes.Engine.Input.VerticalAxis, pad.Vertical);
         NitroLanes.Engine.Input.SetVirtualButton(RightTriggerButton, pad.RightTrigger);
         NitroLanes.Engine.Input.SetVirtualButton(LeftTriggerButton, pad.LeftTrigger);
+        var used = pad.Horizontal != 0f || pad.Vertical != 0f || pad.LeftTrigger || pad.RightTrigger || pad.Confirm || pad.Pause || pad.SwitchCamera;
+        NitroLanes.Engine.Input.SetGamepadState(pad.Connected, used);
     }
 
     private void FeedPointer()

@@ -98,6 +98,7 @@ internal sealed class UiRenderer
             : MathF.Max(1f, text.FontSize * pixelScale);
         var font = _fonts.For(text.Bold, size, value);
         var c = ColorConvert.ToRaylib(Clamp(color));
+        if (text.OutlineWidth > 0f) DrawOutline(text, font, value, rect, size, pixelScale, color.A);
         _text.Draw(font, value, rect, size, text.Alignment, text.Wrap, c);
 
         // The caret blinks at the end of the text while the field has the keyboard.
@@ -108,6 +109,25 @@ internal sealed class UiRenderer
             Rl.DrawRectangleRec(new Raylib_cs.Rectangle(end.X + 1f, end.Y, MathF.Max(2f, size * 0.08f), size), c);
         }
     }
+
+    /// <summary>The rim: the text drawn in the outline colour at eight offsets around its place.</summary>
+    private void DrawOutline(NitroLanes.Engine.Text text, FontFace font, string value, Rect rect, float size, float pixelScale, float alpha)
+    {
+        var width = MathF.Max(1f, text.OutlineWidth * pixelScale);
+        var rim = text.OutlineColor;
+        var c = ColorConvert.ToRaylib(Clamp(rim with { A = rim.A * alpha }));
+        for (var i = 0; i < OutlineOffsets.Length; i++)
+        {
+            var o = OutlineOffsets[i] * width;
+            _text.Draw(font, value, new Rect(rect.X + o.X, rect.Y + o.Y, rect.Width, rect.Height), size, text.Alignment, text.Wrap, c);
+        }
+    }
+
+    private static readonly Vector2[] OutlineOffsets =
+    {
+        new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
 
     private static Vector2 CaretStart(Rect rect, float size, TextAnchor alignment)
     {

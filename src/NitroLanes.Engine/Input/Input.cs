@@ -26,6 +26,13 @@ public static class Input
         new(VerticalAxis, Key.W, Key.Up, Key.S, Key.Down),
     };
     private static bool _anyKeyDown;
+    private static bool _gamepadUsedPending;
+
+    /// <summary>A gamepad is plugged in (the host says so every frame).</summary>
+    public static bool GamepadConnected { get; private set; }
+
+    /// <summary>The gamepad moved a stick, a trigger or a button this frame.</summary>
+    public static bool GamepadUsed { get; private set; }
 
     /// <summary>The characters typed since the last frame ("" when none).</summary>
     public static string InputString { get; private set; } = "";
@@ -81,6 +88,13 @@ public static class Input
         button.State.Set(down);
     }
 
+    /// <summary>The host's view of the gamepad: plugged in, and touched since the last frame.</summary>
+    public static void SetGamepadState(bool connected, bool used)
+    {
+        GamepadConnected = connected;
+        _gamepadUsedPending |= used;
+    }
+
     public static void QueueCharacter(char c) => PendingChars.Add(c);
 
     /// <summary>Several characters at once, as typed (a paste goes through the focused input field the same way).</summary>
@@ -109,6 +123,8 @@ public static class Input
         }
         for (var i = 0; i < Buttons.Count; i++) Buttons[i].State.Latch();
         for (var i = 0; i < Axes.Length; i++) Axes[i].Step(unscaledDelta);
+        GamepadUsed = _gamepadUsedPending;
+        _gamepadUsedPending = false;
         InputString = PendingChars.Count == 0 ? "" : new string(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(PendingChars));
         PendingChars.Clear();
     }
@@ -127,6 +143,9 @@ public static class Input
         PendingChars.Clear();
         InputString = "";
         _anyKeyDown = false;
+        GamepadConnected = false;
+        GamepadUsed = false;
+        _gamepadUsedPending = false;
         for (var i = 0; i < Axes.Length; i++) Axes[i].Reset();
     }
 

@@ -105,6 +105,9 @@ public sealed class Slider : Selectable
         if (notify) OnValueChanged.Invoke(v);
     }
 
+    /// <summary>Share of the track at each end where the pointer sets the end value exactly.</summary>
+    [field: SerializeField] public float SnapToEnds { get; set; } = 0.03f;
+
     private bool Reversed => _direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
     private bool Vertical => _direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
 
@@ -116,6 +119,9 @@ public sealed class Slider : Selectable
         float t;
         if (Vertical) t = r.Height <= 0f ? 0f : (r.YMax - screenPosition.Y) / r.Height; // screen y grows downwards
         else t = r.Width <= 0f ? 0f : (screenPosition.X - r.X) / r.Width;
+        // The last few pixels at either end mean the end itself: a press on the far left is a clean 0, not 0.008.
+        if (t < SnapToEnds) t = 0f;
+        else if (t > 1f - SnapToEnds) t = 1f;
         t = Mathf.Clamp01(t);
         if (Reversed) t = 1f - t;
         Value = Mathf.Lerp(_minValue, _maxValue, t);

@@ -70,4 +70,8 @@ public sealed class Text : Graphic
     [field: SerializeField] public bool BestFit { get; set; }
     [field: SerializeField] public int BestFitMinSize { get; set; } = 10;
     [field: SerializeField] public int BestFitMaxSize { get; set; } = 40;
+
+    /// <summary>A dark rim around the glyphs, in canvas units (0 for none): big figures stay readable on a bright sky.</summary>
+    [field: SerializeField] public float OutlineWidth { get; set; }
+    [field: SerializeField] public Color OutlineColor { get; set; } = new(0f, 0f, 0f, 0.75f);
 }

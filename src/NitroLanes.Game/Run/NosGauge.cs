@@ -12,14 +12,27 @@ public sealed class NosGauge : Behaviour
     public Color burningColor = Color.White;
     public Color emptyColor = Color.Gray;
     public PlayerController? playerController;
+    /// <summary>Shown while NOS burns: a tap lights the whole tank, and the player should see that it is going.</summary>
+    public GameObject? burningLabel;
+    /// <summary>Pulses per second of the burning fill.</summary>
+    public float pulseRate = 4f;
 
     protected override void Update()
     {
         var car = IsLive(playerController) ? playerController : PlayerController.instance;
         if (car is null || car.IsDestroyed || fill is null) return;
         fill.FillAmount = car.nos / PlayerController.FullNos;
-        var color = car.useNOS ? burningColor : car.nos > PlayerController.NosFloor ? fullColor : emptyColor;
+        var burning = car.useNOS;
+        var color = burning ? Pulse(burningColor, fullColor) : car.nos > PlayerController.NosFloor ? fullColor : emptyColor;
         fill.Color = color;
         if (icon is not null) icon.Color = color;
+        if (burningLabel is not null && burningLabel.ActiveSelf != burning) burningLabel.SetActive(burning);
+    }
+
+    /// <summary>Swings between the two colours on the real clock, so it pulses in slow motion too.</summary>
+    private Color Pulse(Color a, Color b)
+    {
+        var t = 0.5f + 0.5f * MathF.Sin(Time.RealtimeSinceStartup * pulseRate * 2f * MathF.PI);
+        return Color.Lerp(a, b, t * 0.6f);
     }
 }

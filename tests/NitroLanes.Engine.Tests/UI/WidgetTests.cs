@@ -56,6 +56,23 @@ public sealed class WidgetTests
         Assert.Equal(3, seen.Count);
     }
 
+    [Theory]
+    [InlineData(102f, false, 0f)]  // two pixels in from the left end of a 400 px bar
+    [InlineData(498f, false, 1f)]
+    [InlineData(498f, true, 0f)]   // a right-to-left slider starts at the right
+    [InlineData(120f, false, 0.05f)]
+    public void APressAtTheVeryEndOfASliderGivesTheEndValue(float x, bool rightToLeft, float expected)
+    {
+        var slider = MakeSlider(Canvas("ui"), 0f, 1f);
+        if (rightToLeft) slider.Direction = SliderDirection.RightToLeft;
+        slider.Value = 0.5f;
+
+        Pointer(PointerEventKind.Down, x, 110);
+        Pointer(PointerEventKind.Up, x, 110);
+
+        Assert.Equal(expected, slider.Value, 3);
+    }
+
     [Fact]
     public void ANonInteractableSliderIgnoresThePointer()
     {

@@ -20,4 +20,21 @@ public sealed class FirstStartVolumeTests : IDisposable
         GameServices.EnsureCreated();
         Assert.Equal(0f, PlayerPrefs.GetFloat("Music"));
     }
+
+    [Theory]
+    [InlineData(0f, 0.4f)]
+    [InlineData(0.02f, 1f)]
+    [InlineData(0.6f, 0f)]
+    public void TheSoundServiceStartsAtTheSavedVolumesBeforeAnySceneSetsThem(float music, float effects)
+    {
+        PlayerPrefs.SetFloat("Music", music);
+        PlayerPrefs.SetFloat("SFX", effects);
+
+        GameServices.EnsureCreated();
+
+        var sound = AudioManager.Instance!;
+        Assert.Equal(music, sound.musicSource!.Volume);
+        Assert.Equal(effects, sound.sfxSource!.Volume);
+        Assert.Equal(effects, sound.nosSource!.Volume);
+    }
 }

@@ -62,6 +62,20 @@ public sealed class StartUpTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => HasEvent("Game_Started"), 5000));
     }
 
+    [Fact]
+    public void TheSplashIsNotSilentItsChimeSoundsAtThePlayersEffectsVolume()
+    {
+        PlayerPrefs.SetFloat("SFX", 0.8f);
+        SceneManager.LoadScene(GameScenes.Splash);
+        Runtime.Tick(1f / 60f);
+
+        AudioVoice? chime = null;
+        foreach (var voice in _backend.Playing)
+            if (voice.Clip?.Name == "Startup Sting") chime = voice;
+        Assert.NotNull(chime);
+        Assert.Equal(0.4f, chime!.Gain, 3);
+    }
+
     [Theory]
     [InlineData(GameScenes.Preloader)]
     [InlineData(GameScenes.MainMenu)]

@@ -47,6 +47,7 @@ public static class GameplaySceneBuilder
         input.brake = hud.Brake;
         input.brake2 = hud.Brake2;
         hud.NosGauge.playerController = vehicle;
+        hud.Controls.cameraController = camera;
 
         var run = BuildRunController(hud, car, camera);
         RunHudBuilder.BindKeys(hud);
@@ -110,6 +111,7 @@ public static class GameplaySceneBuilder
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
         obj.AddComponent<PauseHotkeys>().gameManager = run;
+        obj.AddComponent<PauseOnFocusLoss>().gameManager = run;
         return run;
     }
 }

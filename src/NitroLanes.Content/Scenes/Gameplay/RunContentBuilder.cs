@@ -8,8 +8,8 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class RunContentBuilder
 {
-    /// <summary>The shadow covers the footprint of the biggest bodies.</summary>
-    public static readonly Vector2 ShadowFootprint = new(2.1f, 4.9f);
+    /// <summary>The shadow's outer edge: a little wider and longer than a typical body, so it shows round the wheels.</summary>
+    public static readonly Vector2 ShadowFootprint = new(2.25f, 4.7f);
 
     public static void Build(RunHud hud, PlayerCarBuilder.PlayerCar car, GameManager run)
     {

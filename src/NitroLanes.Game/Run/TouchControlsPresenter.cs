@@ -1,0 +1,120 @@
+namespace NitroLanes.Game;
+
+/// <summary>
+/// Sizes the run's on-screen steer, brake and NOS buttons for the player at hand. They are for the mouse: once
+/// the player drives with the keyboard or a gamepad they shrink to a discreet corner and fade, and they come back
+/// as soon as the mouse moves. They also shrink to fit a narrow window, and in the high view (where the car in an
+/// outer lane sits low and far to the side) they stay small enough to leave it clear. The NOS gauge keeps its
+/// scales with the pedals, beside them. The trigger captions show only while a gamepad is connected.
+/// </summary>
+public sealed class TouchControlsPresenter : Behaviour
+{
+    /// <summary>Scale and opacity of the buttons while the keyboard or a gamepad drives.</summary>
+    public const float DiscreetScale = 0.55f;
+    public const float DiscreetAlpha = 0.4f;
+    /// <summary>
+    /// Largest scale in the high view: there the car in an outer lane sits low and near the side of the picture,
+    /// and only a cluster this small stays below it.
+    /// </summary>
+    public const float TopViewScale = 0.5f;
+    /// <summary>Seconds a change of size takes.</summary>
+    public const float EaseSeconds = 0.2f;
+
+    public Canvas? canvas;
+    public RectTransform? steerCluster;
+    public RectTransform? pedalCluster;
+    public CanvasGroup? steerGroup;
+    public CanvasGroup? pedalGroup;
+    public RectTransform? gauge;
+    /// <summary>Words on the gauge that keep their size however small the gauge is drawn.</summary>
+    public RectTransform? gaugeLabel;
+    public CameraController? cameraController;
+    public readonly List<GameObject> gamepadCaptions = new();
+
+    /// <summary>Room kept free between the clusters for the speed box, and the margins at the edges (canvas units).</summary>
+    public float centreWidth = 280f;
+    public float edgeMargin = 20f;
+    public float gaugeGap = 12f;
+
+    public bool MouseMode { get; private set; } = true;
+    public float Scale { get; private set; } = 1f;
+    public float Alpha { get; private set; } = 1f;
+
+    private Vector2 _lastPointer;
+    private bool _hasPointer;
+    private bool _captionsShown = true;
+
+    protected override void Start()
+    {
+        _hasPointer = UiPointer.HasPosition;
+        _lastPointer = UiPointer.Position;
+        Scale = TargetScale();
+        Alpha = MouseMode ? 1f : DiscreetAlpha;
+        Apply();
+    }
+
+    protected override void Update()
+    {
+        FollowDevice();
+        var step = EaseSeconds > 0f ? Time.UnscaledDeltaTime / EaseSeconds : 1f;
+        Scale = Mathf.MoveTowards(Scale, TargetScale(), step);
+        Alpha = Mathf.MoveTowards(Alpha, MouseMode ? 1f : DiscreetAlpha, step);
+        Apply();
+    }
+
+    private void FollowDevice()
+    {
+        var pointer = UiPointer.Position;
+        var moved = UiPointer.HasPosition && (!_hasPointer || pointer != _lastPointer);
+        _hasPointer = UiPointer.HasPosition;
+        _lastPointer = pointer;
+        if (moved || UiPointer.IsPressed) MouseMode = true;
+        else if (Input.AnyKeyDown || Input.GamepadUsed) MouseMode = false;
+
+        var pad = Input.GamepadConnected;
+        if (pad == _captionsShown) return;
+        _captionsShown = pad;
+        for (var i = 0; i < gamepadCaptions.Count; i++) gamepadCaptions[i].SetActive(pad);
+    }
+
+    private float TargetScale()
+    {
+        var wanted = !MouseMode ? DiscreetScale
+            : cameraController is { IsDestroyed: false } cam && cam.cameraMode == CameraController.CameraMode.Top ? TopViewScale
+            : 1f;
+        return MathF.Min(wanted, FitScale());
+    }
+
+    /// <summary>The largest scale at which both clusters and the speed box fit side by side in the window.</summary>
+    public float FitScale()
+    {
+        if (canvas is null || steerCluster is null || pedalCluster is null) return 1f;
+        var width = Screen.Width / MathF.Max(0.01f, canvas.ScaleFactor);
+        var clusters = steerCluster.SizeDelta.X + pedalCluster.SizeDelta.X;
+        var gaugeWidth = gauge is null ? 0f : gauge.SizeDelta.X + gaugeGap;
+        var room = width - centreWidth - 2f * edgeMargin;
+        return Mathf.Clamp(room / MathF.Max(1f, clusters + gaugeWidth), 0.3f, 1f);
+    }
+
+    private void Apply()
+    {
+        var scale = new Vector3(Scale, Scale, 1f);
+        if (steerCluster is not null) steerCluster.Transform.LocalScale = scale;
+        if (pedalCluster is not null)
+        {
+            pedalCluster.Transform.LocalScale = scale;
+            if (gauge is not null)
+            {
+                gauge.Transform.LocalScale = scale;
+                gauge.AnchoredPosition = new Vector2(pedalCluster.AnchoredPosition.X - (pedalCluster.SizeDelta.X + gaugeGap) * Scale, gauge.AnchoredPosition.Y);
+            }
+            if (gaugeLabel is not null)
+            {
+                var back = 1f / MathF.Max(0.01f, Scale);
+                gaugeLabel.Transform.LocalScale = new Vector3(back, back, 1f);
+            }
+        }
+        if (steerGroup is not null) steerGroup.Alpha = Alpha;
+        if (pedalGroup is not null) pedalGroup.Alpha = Alpha;
+    }
+}

@@ -17,7 +17,7 @@ public class GameRunWindowTests
     private static readonly (int X, int Y) TrafficRush = (509, 541);
     private static readonly (int X, int Y) TrafficRushFill = (400, 530);
     private static readonly (int X, int Y) ChallengeFill = (660, 470);
-    private static readonly (int X, int Y) RestartFill = (360, 595);
+    private static readonly (int X, int Y) RestartFill = (428, 600);
 
     [DisplayFact]
     public void A_traffic_rush_picked_in_the_menu_and_driven_into_oncoming_traffic_ends_on_the_result_screen_with_its_reward_banked()

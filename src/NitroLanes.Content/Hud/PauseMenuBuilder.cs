@@ -1,3 +1,5 @@
+using NitroLanes.Game;
+
 namespace NitroLanes.Content;
 
 /// <summary>The pause menu: a dimmed run behind a card with resume, restart, main menu and the two volume sliders.</summary>
@@ -11,6 +13,7 @@ public static class PauseMenuBuilder
         panel.SetActive(false);
         var p = panel.Transform;
         UiFactory.Fill(UiFactory.Stretched("Dim", p), HudPalette.Dim);
+        panel.AddComponent<FrozenWorldBackdrop>();
         var card = UiFactory.Panel("Card", p, UiFactory.Centre, Vector2.Zero, new Vector2(560f, 560f));
         var c = card.Transform;
         UiFactory.Label("Title", c, UiFactory.TopCentre, new Vector2(0f, -24f), new Vector2(500f, 56f), "PAUSED", 44, UiPalette.Text, bold: true);

@@ -131,24 +131,28 @@ public static class RunEndPanelsBuilder
         UiFactory.Fill(UiFactory.Pinned("Rule", c, UiFactory.TopCentre, new Vector2(0f, -332f), new Vector2(600f, 2f)), UiPalette.Track);
         var total = Row(c, 4, "coin", "TOTAL", "", UiPalette.Accent, 38);
 
-        var triple = UiFactory.Button("Triple Reward", c, UiFactory.TopCentre, new Vector2(-150f, -420f), new Vector2(300f, 72f), "");
+        // The reward band: what the run earned on the left, the offer to triple it on the right, on one line.
+        var earned = UiFactory.Pinned("Earned", c, UiFactory.TopCentre, new Vector2(-160f, -412f), new Vector2(260f, 80f));
+        UiFactory.Label("Caption", earned.Transform, Left, new Vector2(0f, 20f), new Vector2(240f, 28f), "YOU EARN", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
+        var coin = UiFactory.Fill(UiFactory.Pinned("Coin", earned.Transform, Left, new Vector2(0f, -14f), new Vector2(30f, 30f)), PickupPalette.CoinGold);
+        coin.Sprite = "coin";
+        var final = UiFactory.Label("Amount", earned.Transform, Left, new Vector2(40f, -14f), new Vector2(220f, 40f), "0", 34, UiPalette.Positive,
+            TextAnchor.MiddleLeft, bold: true);
+
+        var triple = UiFactory.Button("Triple Reward", c, UiFactory.TopCentre, new Vector2(150f, -412f), new Vector2(300f, 72f), "");
         Icon(triple.Transform, "video", UiPalette.DarkText);
         var tripleText = UiFactory.Label("Amount", triple.Transform, UiFactory.Centre, new Vector2(16f, 0f), new Vector2(240f, 60f), "0", 30,
             UiPalette.DarkText, bold: true);
-        UiFactory.Label("Hint", c, UiFactory.TopCentre, new Vector2(-150f, -496f), new Vector2(300f, 24f), "WATCH AN AD: ×3", 20, UiPalette.SecondaryText);
-
-        var earned = UiFactory.Pinned("Earned", c, UiFactory.TopCentre, new Vector2(160f, -420f), new Vector2(280f, 72f));
-        UiFactory.Label("Caption", earned.Transform, Left, new Vector2(0f, 14f), new Vector2(130f, 28f), "YOU EARN", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
-        var coin = UiFactory.Fill(UiFactory.Pinned("Coin", earned.Transform, Left, new Vector2(0f, -16f), new Vector2(30f, 30f)), PickupPalette.CoinGold);
-        coin.Sprite = "coin";
-        var final = UiFactory.Label("Amount", earned.Transform, Left, new Vector2(40f, -16f), new Vector2(240f, 40f), "0", 34, UiPalette.Positive,
-            TextAnchor.MiddleLeft, bold: true);
-        var skip = UiFactory.Button("Skip", earned.Transform, Right, new Vector2(0f, -60f), new Vector2(120f, 40f), "SKIP", primary: false);
+        UiFactory.Label("Hint", c, UiFactory.TopCentre, new Vector2(150f, -488f), new Vector2(300f, 24f), "WATCH AN AD: ×3", 20, UiPalette.SecondaryText);
+        // Declines the offer and keeps the amount on the left: it says so rather than a bare "SKIP".
+        var skip = UiFactory.Button("Skip", c, UiFactory.TopCentre, new Vector2(-160f, -490f), new Vector2(260f, 44f), "KEEP ×1", primary: false);
         skip.GameObject.SetActive(false);
 
-        var restart = UiFactory.Button("Restart", c, UiFactory.BottomCentre, new Vector2(-190f, 28f), new Vector2(220f, 64f), "RESTART");
-        var menu = UiFactory.Button("Main Menu", c, UiFactory.BottomCentre, new Vector2(40f, 28f), new Vector2(220f, 64f), "MENU", primary: false);
-        var next = UiFactory.Button("Next", c, UiFactory.BottomCentre, new Vector2(260f, 28f), new Vector2(180f, 64f), "NEXT");
+        var row = UiFactory.Pinned("Buttons", c, UiFactory.BottomCentre, new Vector2(0f, 28f), new Vector2(660f, 64f));
+        row.GameObject.AddComponent<CentredRow>().spacing = 20f;
+        var restart = UiFactory.Button("Restart", row.Transform, UiFactory.Centre, new Vector2(-120f, 0f), new Vector2(220f, 64f), "RESTART");
+        var menu = UiFactory.Button("Main Menu", row.Transform, UiFactory.Centre, new Vector2(120f, 0f), new Vector2(220f, 64f), "MENU", primary: false);
+        var next = UiFactory.Button("Next", row.Transform, UiFactory.Centre, new Vector2(260f, 0f), new Vector2(180f, 64f), "NEXT");
         next.GameObject.SetActive(false);
 
         return new RunEndPanels

@@ -49,7 +49,7 @@ public static class SceneryMeshes
         if (theme is SceneryTheme.Suburb or SceneryTheme.City || chunk % 3 == 0)
         {
             var side = chunk % 2 == 0 ? 1f : -1f;
-            Billboard(b, new Vector3(side * 13f, 0f, 55f), side, RoadPalette.Billboards[chunk % RoadPalette.Billboards.Length]);
+            Billboard(b, new Vector3(side * 13f, 0f, 55f), side, RoadPalette.Billboards[chunk % RoadPalette.Billboards.Length], chunk);
         }
         return b.Build($"Scenery Near {chunk}");
     }
@@ -127,13 +127,14 @@ public static class SceneryMeshes
         }
     }
 
-    private static void Billboard(MeshBuilder b, Vector3 foot, float side, Color face)
+    private static void Billboard(MeshBuilder b, Vector3 foot, float side, Color face, int poster)
     {
         b.Box(foot + new Vector3(-1.8f, 2.5f, 0f), new Vector3(0.25f, 5f, 0.25f), RoadPalette.LampPost);
         b.Box(foot + new Vector3(1.8f, 2.5f, 0f), new Vector3(0.25f, 5f, 0.25f), RoadPalette.LampPost);
         var board = Euler.FromEulerDegrees(0f, side * 20f, 0f);
         b.Box(foot + new Vector3(0f, 6.2f, 0f), new Vector3(7f, 3.2f, 0.3f), RoadPalette.LaneWhite, board);
         b.Box(foot + new Vector3(0f, 6.2f, -0.17f), new Vector3(6.4f, 2.6f, 0.06f), face, board);
+        BillboardPosters.Add(b, foot + new Vector3(0f, 6.2f, 0f), board, poster);
     }
 
     private static void Building(MeshBuilder b, System.Random rng, float minX, float maxX, float minHeight, float maxHeight)

@@ -29,6 +29,7 @@ internal sealed class DesktopHost
     private AdOverlay? _ads;
     private RaylibAudioBackend? _audio;
     private ScreenshotNotice? _shotNotice;
+    private readonly FrozenFrameView _frozen = new();
     private readonly ScreenSaverInhibitor _awake = ScreenSaverInhibitor.ForThisSystem();
     private bool _screenshotRequested;
     private int _targetFrameRate = int.MinValue;
@@ -114,7 +115,7 @@ internal sealed class DesktopHost
             var width = Rl.GetScreenWidth();
             var height = Rl.GetScreenHeight();
             Rl.BeginDrawing();
-            _world!.Draw(frame, width, height);
+            if (!_frozen.Draw(_world!, frame, width, height)) _world!.Draw(frame, width, height);
             _ui!.Draw(_clock.Elapsed);
             _ads!.Draw(width, height, _input.Pointer);
             _shotNotice!.Draw(width, height, _clock.Elapsed);
@@ -136,7 +137,7 @@ internal sealed class DesktopHost
                 if (_clock.Elapsed >= seconds)
                 {
                     Console.Out.WriteLine(_benchmark.Summary(_clock.Elapsed, width, height));
-                    Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.ParticlesDrawn} particles, {_ui.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
+                    Console.Out.WriteLine($"benchmark: last frame {_world!.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.ParticlesDrawn} particles, {_ui.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
                     return 0;
                 }
             }
@@ -250,6 +251,7 @@ internal sealed class DesktopHost
         AudioEngine.Backend = null!;
         _audio?.Dispose();
         _awake.Dispose();
+        _frozen.Dispose();
         _world?.Dispose();
         _fonts?.Dispose();
     }

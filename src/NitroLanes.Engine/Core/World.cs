@@ -38,6 +38,7 @@ public static class World
         Application.Reset();
         AudioEngine.Reset();
         RenderSettings.Reset();
+        FrozenFrame.Reset();
         QualitySettings.Reset();
         RenderWorld.Clear();
         PlayerPrefs.Reopen();

@@ -9,10 +9,12 @@ public static class CarModelBuilder
     public static readonly Color Taillight = Color.FromHex("#9E0C1E");
     public static readonly Color BrakeGlow = Color.FromHex("#FF1A2E");
     /// <summary>Charcoal rather than black: the tyres must still read against the shadow and the asphalt.</summary>
-    public static readonly Color Tyre = Color.FromHex("#2A2D33");
+    public static readonly Color Tyre = Color.FromHex("#33363D");
     public static readonly Color Sidewall = Color.FromHex("#3C4048");
     public static readonly Color Rim = Color.FromHex("#C9CED6");
     public static readonly Color Chrome = Color.FromHex("#E6E9EE");
+    /// <summary>Exhaust tips: dull steel, so from behind they do not read as two bright wheels.</summary>
+    public static readonly Color ExhaustSteel = Color.FromHex("#7C828C");
     public static readonly Color LampAmber = Color.FromHex("#FFD36B");
 
     public static CarModel Build(CarShape s)
@@ -67,7 +69,7 @@ public static class CarModelBuilder
 
         // 11-12. Twin exhaust tips under the rear bumper.
         var exhausts = new[] { new Vector3(-g.HalfW + 0.45f, g.Y0 + 0.04f, g.BottomBack - 0.12f), new Vector3(g.HalfW - 0.45f, g.Y0 + 0.04f, g.BottomBack - 0.12f) };
-        foreach (var e in exhausts) b.Cylinder(e, Vector3.UnitZ, 0.06f, 0.22f, 8, Chrome);
+        foreach (var e in exhausts) b.Cylinder(e, Vector3.UnitZ, 0.05f, 0.22f, 8, ExhaustSteel);
         parts += 2;
 
         parts += AddStripes(b, s, g, roofBase, topSize);

@@ -46,8 +46,8 @@ public static class RunHudBuilder
         var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", "C");
 
         // Low and compact: in the chase view the car's wheels stand just above it.
-        var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 8f), new Vector2(250f, 62f));
-        var speedText = UiFactory.Label("Value", speedPanel.Transform, UiFactory.Centre, new Vector2(0f, 1f), new Vector2(240f, 56f), "0KM/H", 40, UiPalette.Text, bold: true);
+        var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(250f, 58f));
+        var speedText = UiFactory.Label("Value", speedPanel.Transform, UiFactory.Centre, new Vector2(0f, 1f), new Vector2(240f, 54f), "0KM/H", 40, UiPalette.Text, bold: true);
 
         var captions = new List<GameObject>(2);
         var steerCluster = Cluster("Steer Controls", g, BottomLeft, new Vector2(20f, 20f), new Vector2(2f * SteerSize + ClusterGap, SteerSize));
@@ -74,6 +74,7 @@ public static class RunHudBuilder
         controls.steerGroup = steerCluster.GameObject.GetComponent<CanvasGroup>();
         controls.pedalGroup = pedalCluster.GameObject.GetComponent<CanvasGroup>();
         controls.gauge = gauge.GetComponent<RectTransform>();
+        controls.speedPanel = speedPanel.GetComponent<RectTransform>();
         controls.gaugeLabel = gauge.burningLabel!.GetComponent<RectTransform>();
         controls.gamepadCaptions.AddRange(captions);
 

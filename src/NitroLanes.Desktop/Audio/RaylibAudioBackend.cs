@@ -41,6 +41,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         handle.Pitch = -1f;
         handle.Looping = voice.Loop;
         handle.Suspended = voice.IsSuspended;
+        handle.ResumedAt = double.NaN;
         if (voice.Loop)
         {
             handle.IsStream = true;
@@ -122,9 +123,17 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         // Every voice was reported stopped before this; the clips stay loaded for the next world.
     }
 
+    private double Now => _clock.Elapsed.TotalSeconds;
+
     private void Apply(AudioVoice voice, VoiceHandle handle)
     {
-        var gain = Math.Clamp(voice.Gain, 0f, 1f);
+        var fade = 1f;
+        if (!double.IsNaN(handle.ResumedAt))
+        {
+            fade = ResumeFade.Factor(handle.ResumedAt, Now);
+            if (fade >= 1f) handle.ResumedAt = double.NaN;
+        }
+        var gain = Math.Clamp(voice.Gain, 0f, 1f) * fade;
         var pitch = MathF.Max(0.01f, MathF.Abs(voice.Pitch));
         if (gain == handle.Gain && pitch == handle.Pitch) return;
         if (handle.IsStream)
@@ -148,6 +157,12 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         var suspended = voice.IsSuspended;
         if (suspended == handle.Suspended) return;
         handle.Suspended = suspended;
+        if (!suspended)
+        {
+            // Back from silence: the level starts at nothing and rises in the next frames (see Apply).
+            handle.ResumedAt = Now;
+            Apply(voice, handle);
+        }
         if (handle.IsStream)
         {
             if (suspended) Rl.PauseMusicStream(handle.Stream); else Rl.ResumeMusicStream(handle.Stream);

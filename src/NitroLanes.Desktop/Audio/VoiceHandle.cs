@@ -12,4 +12,6 @@ internal sealed class VoiceHandle
     public float Pitch = -1f;
     public bool Suspended;
     public bool Looping;
+    /// <summary>When the voice last came back from a pause (seconds on the backend's clock), NaN if it never did.</summary>
+    public double ResumedAt = double.NaN;
 }

@@ -26,6 +26,8 @@ public sealed class TouchControlsPresenter : Behaviour
     public CanvasGroup? steerGroup;
     public CanvasGroup? pedalGroup;
     public RectTransform? gauge;
+    /// <summary>The speed box at the bottom centre, kept below the car.</summary>
+    public RectTransform? speedPanel;
     /// <summary>Words on the gauge that keep their size however small the gauge is drawn.</summary>
     public RectTransform? gaugeLabel;
     public CameraController? cameraController;
@@ -35,6 +37,14 @@ public sealed class TouchControlsPresenter : Behaviour
     public float centreWidth = 280f;
     public float edgeMargin = 20f;
     public float gaugeGap = 12f;
+
+    /// <summary>
+    /// The chase view's car, as shares of the window height (the view's angle is fixed vertically, so a tall
+    /// window shows the car wide): the width the clusters must leave free in the middle, with some air, and the
+    /// room under the car's wheels that the speed box may take.
+    /// </summary>
+    public float carWidthShare = 0.40f;
+    public float underCarShare = 0.1f;
 
     public bool MouseMode { get; private set; } = true;
     public float Scale { get; private set; } = 1f;
@@ -69,13 +79,18 @@ public sealed class TouchControlsPresenter : Behaviour
         _hasPointer = UiPointer.HasPosition;
         _lastPointer = pointer;
         if (moved || UiPointer.IsPressed) MouseMode = true;
-        else if (Input.AnyKeyDown || Input.GamepadUsed) MouseMode = false;
+        else if (DrivesWithoutTheMouse()) MouseMode = false;
 
         var pad = Input.GamepadConnected;
         if (pad == _captionsShown) return;
         _captionsShown = pad;
         for (var i = 0; i < gamepadCaptions.Count; i++) gamepadCaptions[i].SetActive(pad);
     }
+
+    /// <summary>Steering, NOS or brake from the keys or a gamepad; other keys (a screenshot, the camera) say nothing.</summary>
+    private static bool DrivesWithoutTheMouse() =>
+        Input.GamepadUsed || Input.GetAxisRaw(Input.HorizontalAxis) != 0f || Input.GetAxisRaw(Input.VerticalAxis) != 0f
+        || Input.GetKey(Key.LeftShift) || Input.GetKey(Key.Space);
 
     private float TargetScale()
     {
@@ -89,15 +104,31 @@ public sealed class TouchControlsPresenter : Behaviour
     public float FitScale()
     {
         if (canvas is null || steerCluster is null || pedalCluster is null) return 1f;
-        var width = Screen.Width / MathF.Max(0.01f, canvas.ScaleFactor);
+        var scale = MathF.Max(0.01f, canvas.ScaleFactor);
+        var width = Screen.Width / scale;
+        var centre = MathF.Max(centreWidth, carWidthShare * Screen.Height / scale);
         var clusters = steerCluster.SizeDelta.X + pedalCluster.SizeDelta.X;
         var gaugeWidth = gauge is null ? 0f : gauge.SizeDelta.X + gaugeGap;
-        var room = width - centreWidth - 2f * edgeMargin;
+        var room = width - centre - 2f * edgeMargin;
         return Mathf.Clamp(room / MathF.Max(1f, clusters + gaugeWidth), 0.3f, 1f);
+    }
+
+    /// <summary>The speed box's scale that keeps it, with its margin, inside the room under the car.</summary>
+    public float SpeedScale()
+    {
+        if (canvas is null || speedPanel is null) return 1f;
+        var room = underCarShare * Screen.Height / MathF.Max(0.01f, canvas.ScaleFactor);
+        var needed = speedPanel.SizeDelta.Y + speedPanel.AnchoredPosition.Y;
+        return Mathf.Clamp(room / MathF.Max(1f, needed), 0.4f, 1f);
     }
 
     private void Apply()
     {
+        if (speedPanel is not null)
+        {
+            var s = SpeedScale();
+            speedPanel.Transform.LocalScale = new Vector3(s, s, 1f);
+        }
         var scale = new Vector3(Scale, Scale, 1f);
         if (steerCluster is not null) steerCluster.Transform.LocalScale = scale;
         if (pedalCluster is not null)

@@ -1,0 +1,143 @@
+using NitroLanes.Content;
+
+namespace NitroLanes.Game.Tests;
+
+/// <summary>
+/// The run's HUD against the car on screen: at the reference size, a short wide window and the smallest windows
+/// the host allows, in the chase and the high view, with the car in every lane, for mouse and keyboard drivers.
+/// </summary>
+public sealed class HudLayoutTests
+{
+    private static readonly string[] HudParts =
+    {
+        "Speed", "Steer Controls", "Pedal Controls", "NOS Gauge", "Distance", "Score", "Pause Button", "Camera Button",
+    };
+
+    public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1000, 420 }, { 640, 480 }, { 640, 720 }, { 320, 200 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void NoPartOfTheHudCoversTheCarInAnyLaneOrView(int width, int height)
+    {
+        using var run = new GameplayRun(mode: 3);
+        Screen.ReportSize(width, height);
+        run.MainCamera.Aspect = width / (float)height;
+        run.UntilLive();
+        foreach (var keyboard in new[] { false, true })
+        {
+            if (keyboard) Input.SetKey(Key.LeftShift, true);
+            foreach (var view in new[] { 0, 1 })
+            {
+                run.Camera.cameraSwitchCount = view;
+                foreach (var lane in RoadLayout.LaneCentres)
+                {
+                    var p = run.Car.Transform.Position;
+                    run.Car.Transform.Position = new Vector3(lane, p.Y, p.Z);
+                    run.Drive(2.5f);
+                    var car = CarOnScreen(run, width, height);
+                    foreach (var name in HudParts)
+                    {
+                        var part = HudRect(name);
+                        Assert.False(part.Overlaps(car), $"{name} {part} covers the car {car} at {width}x{height}, view {view}, lane {lane}, keyboard {keyboard}");
+                    }
+                }
+            }
+            Input.SetKey(Key.LeftShift, false);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheBottomRowNeverOverlapsItself(int width, int height)
+    {
+        using var run = new GameplayRun(mode: 3);
+        Screen.ReportSize(width, height);
+        run.UntilLive();
+        run.Drive(0.5f);
+        string[] row = { "Speed", "Steer Controls", "Pedal Controls", "NOS Gauge" };
+        for (var i = 0; i < row.Length; i++)
+        {
+            var a = HudRect(row[i]);
+            Assert.True(a.X >= 0f && a.XMax <= width && a.Y >= 0f && a.YMax <= height, $"{row[i]} {a} leaves the {width}x{height} window");
+            for (var j = i + 1; j < row.Length; j++)
+                Assert.False(a.Overlaps(HudRect(row[j])), $"{row[i]} overlaps {row[j]} at {width}x{height}");
+        }
+    }
+
+    [Fact]
+    public void DrivingByKeysShrinksAndFadesTheButtonsAndTheMouseBringsThemBack()
+    {
+        using var run = new GameplayRun(mode: 3);
+        Screen.ReportSize(1280, 720);
+        run.UntilLive();
+        var controls = GameObject.FindObjectOfType<TouchControlsPresenter>()!;
+        var full = HudRect("Pedal Controls");
+
+        Input.SetKey(Key.D, true);
+        run.Drive(0.5f);
+        Input.SetKey(Key.D, false);
+        run.Drive(0.5f);
+        var small = HudRect("Pedal Controls");
+        Assert.Equal(0.55f, small.Width / full.Width, 2);
+        Assert.Equal(0.4f, controls.pedalGroup!.Alpha, 2);
+
+        PointerInput.Queue(PointerEventKind.Move, new Vector2(300f, 300f));
+        run.Drive(0.5f);
+        Assert.Equal(full.Width, HudRect("Pedal Controls").Width, 1);
+        Assert.Equal(1f, controls.pedalGroup!.Alpha, 2);
+    }
+
+    [Fact]
+    public void TheTriggerCaptionsShowOnlyWithAGamepadConnected()
+    {
+        using var run = new GameplayRun(mode: 3);
+        run.UntilLive();
+        var caption = Caption("NOS 2");
+        Assert.Equal("RT", caption.GetComponent<Text>()!.Value);
+        Assert.False(caption.ActiveSelf);
+
+        Input.SetGamepadState(connected: true, used: false);
+        run.Tick();
+        Assert.True(caption.ActiveSelf);
+        Assert.Equal("LT", Caption("Brake 2").GetComponent<Text>()!.Value);
+        Assert.True(Caption("Brake 2").ActiveSelf);
+        Input.SetGamepadState(connected: false, used: false);
+    }
+
+    private static GameObject Caption(string button) =>
+        GameplayRun.Find("Run Canvas/Gameplay/Pedal Controls/" + button).Transform.Find("Key")!.GameObject;
+
+    private static Rect HudRect(string name)
+    {
+        var obj = GameplayRun.Find("Run Canvas/Gameplay/" + name);
+        return obj.GetComponent<RectTransform>()!.GetScreenRect();
+    }
+
+    /// <summary>The screen rectangle of the shown body and its wheels.</summary>
+    private static Rect CarOnScreen(GameplayRun run, int width, int height)
+    {
+        var cam = run.MainCamera;
+        var viewProjection = cam.ViewMatrix * cam.ProjectionMatrix;
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        var renderers = new List<MeshRenderer>();
+        run.Car.GameObject.GetComponentsInChildren(renderers);
+        foreach (var renderer in renderers)
+        {
+            var name = renderer.GameObject.Name;
+            if (name != CarBodyFactory.BodyName && !name.StartsWith("Wheel", StringComparison.Ordinal)) continue;
+            var b = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var p = new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z);
+                var clip = Vector4.Transform(new Vector4(p, 1f), viewProjection);
+                var x = (clip.X / clip.W + 1f) * 0.5f * width;
+                var y = (1f - clip.Y / clip.W) * 0.5f * height;
+                xMin = MathF.Min(xMin, x);
+                xMax = MathF.Max(xMax, x);
+                yMin = MathF.Min(yMin, y);
+                yMax = MathF.Max(yMax, y);
+            }
+        }
+        return Rect.MinMax(xMin, yMin, xMax, yMax);
+    }
+}

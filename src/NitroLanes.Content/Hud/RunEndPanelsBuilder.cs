@@ -41,11 +41,11 @@ public static class RunEndPanelsBuilder
     private static GameObject CloseCallNotice(Transform gameplay)
     {
         // In the upper third, under the score and the health bar: seen at a glance, clear of the traffic ahead.
-        var rt = UiFactory.Pinned("Close Call", gameplay, UiFactory.TopCentre, new Vector2(0f, -206f), new Vector2(340f, 52f));
+        var rt = UiFactory.Pinned("Close Call", gameplay, UiFactory.TopCentre, new Vector2(0f, -200f), new Vector2(300f, 40f));
         // On a dark pill: the accent cyan alone is lost against a bright sky.
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
-        UiFactory.Label("Caption", rt.Transform, Left, new Vector2(18f, 0f), new Vector2(220f, 48f), "CLOSE CALL", 32, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
-        UiFactory.Label("Points", rt.Transform, Right, new Vector2(-18f, 0f), new Vector2(100f, 48f), "+100", 28, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
+        UiFactory.Label("Caption", rt.Transform, Left, new Vector2(16f, 0f), new Vector2(200f, 38f), "CLOSE CALL", 28, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
+        UiFactory.Label("Points", rt.Transform, Right, new Vector2(-16f, 0f), new Vector2(80f, 38f), "+100", 26, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
         rt.GameObject.AddComponent<PopIn>();
         rt.GameObject.AddComponent<DisableAfterTime>().delay = CloseCallSeconds;
         rt.GameObject.SetActive(false);

@@ -104,6 +104,54 @@ public sealed class HudLayoutTests
         Input.SetGamepadState(connected: false, used: false);
     }
 
+    [Fact]
+    public void TheCloseCallNoticeShowsItsBonusInTheUpperThirdClearOfTheScoreAndHealth()
+    {
+        using var run = new GameplayRun(mode: 2);
+        Screen.ReportSize(1280, 720);
+        run.UntilLive();
+        run.Run.EnableCloseCall();
+        run.Drive(0.3f);
+
+        var notice = run.Run.closeCall!;
+        Assert.True(notice.ActiveSelf);
+        var rect = notice.GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.True(rect.YMax <= 720f / 3f, $"{rect}");
+        Assert.Equal("CLOSE CALL", notice.Transform.Find("Caption")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.Equal("+100", notice.Transform.Find("Points")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.False(rect.Overlaps(HudRect("Score")));
+        Assert.False(rect.Overlaps(run.Run.healthBarHolder!.GetComponent<RectTransform>()!.GetScreenRect()));
+    }
+
+    [Fact]
+    public void OnceLitTheGaugeSaysNosIsBurningUntilTheTankIsEmpty()
+    {
+        using var run = new GameplayRun(mode: 3);
+        run.UntilLive();
+        var label = GameplayRun.Find("Run Canvas/Gameplay/NOS Gauge").Transform.Find("Burning")!.GameObject;
+        Assert.False(label.ActiveSelf);
+
+        run.Tap(Key.W);
+        run.Drive(0.2f);
+        Assert.True(run.Car.useNOS);
+        Assert.True(label.ActiveSelf);
+        Assert.Equal("BURNING", label.GetComponent<Text>()!.Value);
+
+        Assert.True(run.DriveUntil(() => !run.Car.useNOS, limit: 10f));
+        run.Tick();
+        Assert.False(label.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCountdownFiguresHaveADarkRim()
+    {
+        using var run = new GameplayRun(mode: 2);
+        var figures = run.Run.resumecounterText!;
+        Assert.Equal("3", figures.Value);
+        Assert.True(figures.OutlineWidth >= 3f);
+        Assert.True(figures.OutlineColor.A > 0.5f && figures.OutlineColor.R < 0.2f);
+    }
+
     private static GameObject Caption(string button) =>
         GameplayRun.Find("Run Canvas/Gameplay/Pedal Controls/" + button).Transform.Find("Key")!.GameObject;
 

@@ -77,6 +77,7 @@ public static class RunHudBuilder
         controls.speedPanel = speedPanel.GetComponent<RectTransform>();
         controls.gaugeLabel = gauge.burningLabel!.GetComponent<RectTransform>();
         controls.gamepadCaptions.AddRange(captions);
+        foreach (var key in new[] { left, right, brake, nos }) controls.keyCaptions.Add(key.Transform.Find("Key")!.GameObject);
 
         var resumeCounter = Panel("Resume Counter", root);
         var counterText = UiFactory.Label("Countdown", resumeCounter.Transform, UiFactory.Centre, new Vector2(0f, 40f), new Vector2(600f, 220f), "3", 180, UiPalette.Text, bold: true);

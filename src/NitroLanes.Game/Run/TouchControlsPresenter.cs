@@ -32,6 +32,9 @@ public sealed class TouchControlsPresenter : Behaviour
     public RectTransform? gaugeLabel;
     public CameraController? cameraController;
     public readonly List<GameObject> gamepadCaptions = new();
+    /// <summary>The keyboard captions: shown only while the buttons are near full size (below it they would be too small to read).</summary>
+    public readonly List<GameObject> keyCaptions = new();
+    public const float CaptionScale = 0.9f;
 
     /// <summary>Room kept free between the clusters for the speed box, and the margins at the edges (canvas units).</summary>
     public float centreWidth = 280f;
@@ -52,7 +55,8 @@ public sealed class TouchControlsPresenter : Behaviour
 
     private Vector2 _lastPointer;
     private bool _hasPointer;
-    private bool _captionsShown = true;
+    private bool _padCaptionsShown = true;
+    private bool _keyCaptionsShown = true;
 
     protected override void Start()
     {
@@ -61,6 +65,7 @@ public sealed class TouchControlsPresenter : Behaviour
         Scale = TargetScale();
         Alpha = MouseMode ? 1f : DiscreetAlpha;
         Apply();
+        ShowCaptions();
     }
 
     protected override void Update()
@@ -70,6 +75,7 @@ public sealed class TouchControlsPresenter : Behaviour
         Scale = Mathf.MoveTowards(Scale, TargetScale(), step);
         Alpha = Mathf.MoveTowards(Alpha, MouseMode ? 1f : DiscreetAlpha, step);
         Apply();
+        ShowCaptions();
     }
 
     private void FollowDevice()
@@ -80,11 +86,22 @@ public sealed class TouchControlsPresenter : Behaviour
         _lastPointer = pointer;
         if (moved || UiPointer.IsPressed) MouseMode = true;
         else if (DrivesWithoutTheMouse()) MouseMode = false;
+    }
 
-        var pad = Input.GamepadConnected;
-        if (pad == _captionsShown) return;
-        _captionsShown = pad;
-        for (var i = 0; i < gamepadCaptions.Count; i++) gamepadCaptions[i].SetActive(pad);
+    private void ShowCaptions()
+    {
+        var readable = Scale >= CaptionScale;
+        var pad = readable && Input.GamepadConnected;
+        if (pad != _padCaptionsShown)
+        {
+            _padCaptionsShown = pad;
+            for (var i = 0; i < gamepadCaptions.Count; i++) gamepadCaptions[i].SetActive(pad);
+        }
+        if (readable != _keyCaptionsShown)
+        {
+            _keyCaptionsShown = readable;
+            for (var i = 0; i < keyCaptions.Count; i++) keyCaptions[i].SetActive(readable);
+        }
     }
 
     /// <summary>Steering, NOS or brake from the keys or a gamepad; other keys (a screenshot, the camera) say nothing.</summary>

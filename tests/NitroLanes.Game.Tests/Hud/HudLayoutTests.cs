@@ -80,11 +80,15 @@ public sealed class HudLayoutTests
         var small = HudRect("Pedal Controls");
         Assert.Equal(0.55f, small.Width / full.Width, 2);
         Assert.Equal(0.4f, controls.pedalGroup!.Alpha, 2);
+        // Shrunk, a 20 px caption would read at 11 px: the captions go with the size.
+        Assert.False(Caption("Brake").ActiveSelf);
 
         PointerInput.Queue(PointerEventKind.Move, new Vector2(300f, 300f));
         run.Drive(0.5f);
         Assert.Equal(full.Width, HudRect("Pedal Controls").Width, 1);
         Assert.Equal(1f, controls.pedalGroup!.Alpha, 2);
+        Assert.Equal("S / SPACE", Caption("Brake").GetComponent<Text>()!.Value);
+        Assert.True(Caption("Brake").ActiveSelf);
     }
 
     [Fact]

@@ -139,13 +139,27 @@ public sealed class TouchControlsPresenter : Behaviour
         return Mathf.Clamp(room / MathF.Max(1f, needed), 0.4f, 1f);
     }
 
+    private float _appliedScale = float.NaN;
+    private float _appliedAlpha = float.NaN;
+    private float _appliedSpeedScale = float.NaN;
+
+    /// <summary>Writes sizes and opacity only when they change: a moved element is laid out again.</summary>
     private void Apply()
     {
-        if (speedPanel is not null)
+        var speed = SpeedScale();
+        if (speedPanel is not null && speed != _appliedSpeedScale)
         {
-            var s = SpeedScale();
-            speedPanel.Transform.LocalScale = new Vector3(s, s, 1f);
+            _appliedSpeedScale = speed;
+            speedPanel.Transform.LocalScale = new Vector3(speed, speed, 1f);
         }
+        if (Alpha != _appliedAlpha)
+        {
+            _appliedAlpha = Alpha;
+            if (steerGroup is not null) steerGroup.Alpha = Alpha;
+            if (pedalGroup is not null) pedalGroup.Alpha = Alpha;
+        }
+        if (Scale == _appliedScale) return;
+        _appliedScale = Scale;
         var scale = new Vector3(Scale, Scale, 1f);
         if (steerCluster is not null) steerCluster.Transform.LocalScale = scale;
         if (pedalCluster is not null)
@@ -162,7 +176,5 @@ public sealed class TouchControlsPresenter : Behaviour
                 gaugeLabel.Transform.LocalScale = new Vector3(back, back, 1f);
             }
         }
-        if (steerGroup is not null) steerGroup.Alpha = Alpha;
-        if (pedalGroup is not null) pedalGroup.Alpha = Alpha;
     }
 }

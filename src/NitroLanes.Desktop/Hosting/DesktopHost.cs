@@ -22,6 +22,7 @@ internal sealed class DesktopHost
     private readonly FrameClock _clock = new();
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
+    private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
     private FontLibrary? _fonts;
     private WorldRenderer? _world;
@@ -58,6 +59,7 @@ internal sealed class DesktopHost
             Open();
             ReportScreen();
             SceneManager.LoadImmediately(startScene);
+            _fps.Restore();
             exitCode = RunLoop();
         }
         catch (Exception e)
@@ -189,6 +191,7 @@ internal sealed class DesktopHost
         if (InputField.Focused is not null) return;
         if (_input.WasPressed(KeyboardKey.F11)) Rl.ToggleBorderlessWindowed();
         if (_input.WasPressed(KeyboardKey.F12)) _screenshotRequested = true;
+        if (_input.WasPressed(KeyboardKey.F3)) _fps.Toggle();
     }
 
     /// <summary>The game's own requests for full screen or a window size.</summary>

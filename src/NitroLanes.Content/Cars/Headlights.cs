@@ -8,10 +8,10 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class Headlights
 {
-    public static readonly Vector3[] Positions = { new(-1.6f, 2.2f, 9f), new(1.6f, 2.2f, 16f) };
+    public static readonly Vector3[] Positions = { new(-1.2f, 1.5f, 8f), new(1.2f, 1.5f, 14f) };
     public static readonly Color Beam = new(1f, 0.93f, 0.78f);
-    public const float Range = 17f;
-    public const float Intensity = 1.7f;
+    public const float Range = 15f;
+    public const float Intensity = 1.8f;
 
     public static GameObject Attach(GameObject car, SkyPhaseLook look)
     {

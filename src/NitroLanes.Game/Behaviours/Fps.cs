@@ -16,6 +16,7 @@ public sealed class Fps : Behaviour
     /// <summary>Just under the distance panel at the top left, in the 1280×720 layout: clear of the road and the HUD.</summary>
     public static readonly Vector2 ReferencePosition = new(28f, 118f);
     public const float ReferenceHeight = 720f;
+    private static readonly Color Shadow = new(0f, 0f, 0f, 0.65f);
 
     public string label = "";
     public float count;
@@ -61,12 +62,21 @@ public sealed class Fps : Behaviour
         return Texts[i] ??= Prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    /// <summary>White with a soft dark shadow, so it reads over a bright sky as well as the dark road.</summary>
     protected override void OnGUI()
     {
         var scale = Screen.Height / ReferenceHeight;
-        var previous = Gui.FontSize;
+        var previousSize = Gui.FontSize;
+        var previousColor = Gui.Color;
         Gui.FontSize = Math.Max(Gui.DefaultFontSize, (int)(22f * scale));
-        Gui.Label(new Rect(ReferencePosition.X * scale, ReferencePosition.Y * scale, 160f * scale, 40f * scale), label);
-        Gui.FontSize = previous;
+        var x = ReferencePosition.X * scale;
+        var y = ReferencePosition.Y * scale;
+        var shadow = MathF.Max(1f, 2f * scale);
+        Gui.Color = Shadow;
+        Gui.Label(new Rect(x + shadow, y + shadow, 160f * scale, 40f * scale), label);
+        Gui.Color = Color.White;
+        Gui.Label(new Rect(x, y, 160f * scale, 40f * scale), label);
+        Gui.FontSize = previousSize;
+        Gui.Color = previousColor;
     }
 }

@@ -60,8 +60,9 @@ public sealed class FpsTests : IDisposable
     public void TheReadoutSitsUnderTheDistancePanelAtTheTopLeftInEveryWindowSize()
     {
         Run(1f, 1f / 30f);
-        var label = Assert.Single(Gui.Labels);
-        Assert.Equal("FPS :30", label.Text);
+        Assert.All(Gui.Labels, l => Assert.Equal("FPS :30", l.Text));
+        var label = Gui.Labels[^1]; // the text itself, over its shadow
+        Assert.Equal(Color.White, label.Color);
         Assert.Equal(2, label.Depth);
         Assert.True(label.Rect.X < Screen.Width / 4f && label.Rect.Y < Screen.Height / 4f);
         Assert.True(label.FontSize >= 20);

@@ -5,7 +5,8 @@ namespace NitroLanes.Bench;
 
 /// <summary>
 /// Kills a process that is saving, with SIGKILL at a random moment, then opens the store in a fresh process:
-/// the save must be readable, hold every change the writer had seen saved (nothing rolled back), and need no repair.
+/// the save must be readable, hold every change the writer had seen saved (nothing rolled back), need no repair, and
+/// the folder's lock must have died with the writer.
 /// With <c>--two</c> a second writer is started on the same folder while the first runs, and must be refused.
 /// <c>save-kill [COUNT] [--two]</c> (1000 by default; CI runs 50). The writer and the checker are this program's
 /// own <c>save-writer DIR</c> and <c>save-check DIR</c>.
@@ -20,7 +21,7 @@ public static class SaveKillCommand
         var count = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 1000;
         var two = Array.IndexOf(args, "--two") >= 0;
         var random = new System.Random(7);
-        int unreadable = 0, rolledBack = 0, repaired = 0, refused = 0, notRefused = 0, neverSaved = 0;
+        int unreadable = 0, rolledBack = 0, repaired = 0, refused = 0, notRefused = 0, neverSaved = 0, stillLocked = 0;
         long acknowledged = 0;
         var root = Path.Combine(Path.GetTempPath(), "nitrolanes-save-kill-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
 
@@ -58,6 +59,7 @@ public static class SaveKillCommand
             check.WaitForExit();
             var parts = answer.Split(' ');
             if (check.ExitCode != 0 || parts.Length != 2 || !long.TryParse(parts[0], CultureInfo.InvariantCulture, out var onDisk)) unreadable++;
+            else if (parts[1] == "StillLocked") stillLocked++;
             else
             {
                 if (onDisk < seen) rolledBack++;
@@ -70,9 +72,9 @@ public static class SaveKillCommand
         catch (IOException) { }
 
         Console.WriteLine($"save-kill: {count} SIGKILLs of a saving process{(two ? ", each with a second writer started beside it" : "")}");
-        Console.WriteLine("kills | saves seen before the kills | unreadable | rolled back | repaired | never saved" + (two ? " | second refused | second let in" : ""));
-        Console.WriteLine($"{count} | {acknowledged} | {unreadable} | {rolledBack} | {repaired} | {neverSaved}" + (two ? $" | {refused} | {notRefused}" : ""));
-        return unreadable + rolledBack + repaired + notRefused == 0 ? 0 : 1;
+        Console.WriteLine("kills | saves seen before the kills | unreadable | rolled back | repaired | never saved | lock left held" + (two ? " | second refused | second let in" : ""));
+        Console.WriteLine($"{count} | {acknowledged} | {unreadable} | {rolledBack} | {repaired} | {neverSaved} | {stillLocked}" + (two ? $" | {refused} | {notRefused}" : ""));
+        return unreadable + rolledBack + repaired + notRefused + stillLocked == 0 ? 0 : 1;
     }
 
     /// <summary>The writer: takes the folder, then saves a growing counter (and a text of changing length) for ever.</summary>
@@ -102,6 +104,12 @@ public static class SaveKillCommand
     public static int Check(string dir)
     {
         Log.WriteToConsole = false;
+        // The killed writer's lock went with it: a new game may take the folder at once.
+        if (!DataFolderLock.TryAcquire(dir, out _))
+        {
+            Console.Out.WriteLine("0 StillLocked");
+            return 0;
+        }
         PlayerPrefs.Open(dir);
         var repair = PlayerPrefs.TakeRepairNotice();
         Console.Out.WriteLine($"{PlayerPrefs.GetInt(Counter).ToString(CultureInfo.InvariantCulture)} {repair}");

@@ -22,6 +22,7 @@ internal sealed class DesktopHost
     private readonly FrameClock _clock = new();
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
+    private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
     private FontLibrary? _fonts;
     private WorldRenderer? _world;
@@ -41,7 +42,9 @@ internal sealed class DesktopHost
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,
+        // the app pause sent, and the host idles instead of ticking.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         if (!_options.NoMsaa && GraphicsProbe.MultisamplingAffordable()) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
@@ -61,6 +64,7 @@ internal sealed class DesktopHost
             Open();
             ReportScreen();
             SceneManager.LoadImmediately(startScene);
+            _fps.Restore();
             exitCode = RunLoop();
         }
         catch (Exception e)
@@ -101,7 +105,13 @@ internal sealed class DesktopHost
             ApplyFrameRate();
             var focused = Rl.IsWindowFocused();
             if (!focused) _input.ReleaseAll();
-            _pause.Update(focused, Rl.IsWindowMinimized());
+            var minimised = Rl.IsWindowMinimized();
+            _pause.Update(focused, minimised);
+            if (minimised)
+            {
+                IdleWhileMinimised();
+                continue;
+            }
             ReportScreen();
             _awake.Update(Screen.SleepTimeout == SleepTimeout.NeverSleep, _clock.Elapsed);
             FeedInput(focused);
@@ -118,8 +128,9 @@ internal sealed class DesktopHost
             if (!_frozen.Draw(_world!, frame, width, height)) _world!.Draw(frame, width, height);
             _ui!.Draw(_clock.Elapsed);
             _ads!.Draw(width, height, _input.Pointer);
-            _shotNotice!.Draw(width, height, _clock.Elapsed);
             var shotDone = TakeScreenshotsIfDue(out var shotFailed);
+            // After the screenshots: the note is for the player, never part of the picture.
+            _shotNotice!.Draw(width, height, _clock.Elapsed);
             Rl.EndDrawing();
             var drawMs = _clock.MillisecondsSince(drawStart);
 
@@ -144,6 +155,21 @@ internal sealed class DesktopHost
         }
         return 0;
     }
+
+    /// <summary>
+    /// Nothing is seen, so the world stands still: no tick, no drawing beyond the empty frame that keeps the window's
+    /// events coming, a few times a second. The frame after the restore counts none of the time spent here.
+    /// </summary>
+    private void IdleWhileMinimised()
+    {
+        PlayerPrefs.FlushIfDirty();
+        Rl.BeginDrawing();
+        Rl.EndDrawing();
+        Thread.Sleep(MinimisedIdleMilliseconds);
+        _clock.SkipStall();
+    }
+
+    private const int MinimisedIdleMilliseconds = 50;
 
     private void FeedInput(bool focused)
     {
@@ -195,6 +221,7 @@ internal sealed class DesktopHost
         if (InputField.Focused is not null) return;
         if (_input.WasPressed(KeyboardKey.F11)) Rl.ToggleBorderlessWindowed();
         if (_input.WasPressed(KeyboardKey.F12)) _screenshotRequested = true;
+        if (_input.WasPressed(KeyboardKey.F3)) _fps.Toggle();
     }
 
     /// <summary>The game's own requests for full screen or a window size.</summary>

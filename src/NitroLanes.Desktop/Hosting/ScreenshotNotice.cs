@@ -42,9 +42,10 @@ internal sealed class ScreenshotNotice
         var scale = Canvas.ScaleFor(Canvas.DefaultReferenceResolution, 0.5f);
         var size = MathF.Max(12f, 22f * scale);
         var font = _fonts.For(false, size, _message);
-        var boxWidth = MathF.Min(width - 16f, 1000f * scale);
-        var boxHeight = size * 2.1f;
-        // Under the top bar of the HUD: the buttons, the speed and the car stay uncovered.
+        var boxWidth = MathF.Min(width - 16f, 720f * scale);
+        var boxHeight = size * 3.4f;
+        // Under the top bar of the HUD, clear of the corners (the frame-rate readout): the buttons, the speed and
+        // the car stay uncovered. A long path wraps onto a second line.
         var box = new Rect((width - boxWidth) * 0.5f, height * 0.18f, boxWidth, boxHeight);
         Rl.DrawRectangleRounded(new Raylib_cs.Rectangle(box.X, box.Y, box.Width, box.Height), 0.35f, 8,
             new Raylib_cs.Color(16, 18, 24, (int)(215 * alpha)));

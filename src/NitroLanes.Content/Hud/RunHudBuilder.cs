@@ -76,6 +76,7 @@ public static class RunHudBuilder
         controls.gauge = gauge.GetComponent<RectTransform>();
         controls.speedPanel = speedPanel.GetComponent<RectTransform>();
         controls.gaugeLabel = gauge.burningLabel!.GetComponent<RectTransform>();
+        controls.nosGauge = gauge;
         controls.gamepadCaptions.AddRange(captions);
         foreach (var key in new[] { left, right, brake, nos }) controls.keyCaptions.Add(key.Transform.Find("Key")!.GameObject);
 
@@ -208,8 +209,9 @@ public static class RunHudBuilder
         icon.PreserveAspect = true;
 
         // Once lit, NOS burns the whole tank: the gauge says so in words as well as in colour.
-        var burning = UiFactory.Label("Burning", frame.Transform, UiFactory.TopCentre, new Vector2(0f, 34f), new Vector2(130f, 30f), "BURNING", 20,
-            UiPalette.Accent, bold: true);
+        // Over the gauge and the buttons beside it, reaching away from the road (towards the window's edge).
+        var burning = UiFactory.Label("Burning", frame.Transform, new Vector2(0f, 1f), new Vector2(44f, 34f), new Vector2(110f, 30f), "BURNING", 20,
+            UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
         burning.OutlineWidth = 2f;
         burning.OutlineColor = HudPalette.Outline;
         burning.GameObject.SetActive(false);

@@ -14,6 +14,8 @@ public sealed class NosGauge : Behaviour
     public PlayerController? playerController;
     /// <summary>Shown while NOS burns: a tap lights the whole tank, and the player should see that it is going.</summary>
     public GameObject? burningLabel;
+    /// <summary>Whether the words may show at all (the high view keeps them off: there the car's flames say it).</summary>
+    public bool showWords = true;
     /// <summary>Pulses per second of the burning fill.</summary>
     public float pulseRate = 4f;
 
@@ -26,7 +28,8 @@ public sealed class NosGauge : Behaviour
         var color = burning ? Pulse(burningColor, fullColor) : car.nos > PlayerController.NosFloor ? fullColor : emptyColor;
         fill.Color = color;
         if (icon is not null) icon.Color = color;
-        if (burningLabel is not null && burningLabel.ActiveSelf != burning) burningLabel.SetActive(burning);
+        var words = burning && showWords;
+        if (burningLabel is not null && burningLabel.ActiveSelf != words) burningLabel.SetActive(words);
     }
 
     /// <summary>Swings between the two colours on the real clock, so it pulses in slow motion too.</summary>

@@ -30,6 +30,7 @@ public sealed class TouchControlsPresenter : Behaviour
     public RectTransform? speedPanel;
     /// <summary>Words on the gauge that keep their size however small the gauge is drawn.</summary>
     public RectTransform? gaugeLabel;
+    public NosGauge? nosGauge;
     public CameraController? cameraController;
     public readonly List<GameObject> gamepadCaptions = new();
     /// <summary>The keyboard captions: shown only while the buttons are near full size (below it they would be too small to read).</summary>
@@ -109,11 +110,13 @@ public sealed class TouchControlsPresenter : Behaviour
         Input.GamepadUsed || Input.GetAxisRaw(Input.HorizontalAxis) != 0f || Input.GetAxisRaw(Input.VerticalAxis) != 0f
         || Input.GetKey(Key.LeftShift) || Input.GetKey(Key.Space);
 
+    private bool TopView => cameraController is { IsDestroyed: false } cam && cam.cameraMode == CameraController.CameraMode.Top;
+
     private float TargetScale()
     {
-        var wanted = !MouseMode ? DiscreetScale
-            : cameraController is { IsDestroyed: false } cam && cam.cameraMode == CameraController.CameraMode.Top ? TopViewScale
-            : 1f;
+        // The high view shows the car low and to the side: its flames say NOS is burning, and the words stay off.
+        if (nosGauge is not null) nosGauge.showWords = !TopView;
+        var wanted = !MouseMode ? DiscreetScale : TopView ? TopViewScale : 1f;
         return MathF.Min(wanted, FitScale());
     }
 

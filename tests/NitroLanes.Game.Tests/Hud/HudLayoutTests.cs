@@ -10,7 +10,7 @@ public sealed class HudLayoutTests
 {
     private static readonly string[] HudParts =
     {
-        "Speed", "Steer Controls", "Pedal Controls", "NOS Gauge", "Distance", "Score", "Pause Button", "Camera Button",
+        "Speed", "Steer Controls", "Pedal Controls", "NOS Gauge", "NOS Gauge/Burning", "Distance", "Score", "Pause Button", "Camera Button",
     };
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1000, 420 }, { 640, 480 }, { 640, 720 }, { 320, 200 } };
@@ -23,8 +23,10 @@ public sealed class HudLayoutTests
         Screen.ReportSize(width, height);
         run.MainCamera.Aspect = width / (float)height;
         run.UntilLive();
+        var burningChecked = 0;
         foreach (var keyboard in new[] { false, true })
         {
+            // NOS held: the car burns its tank, and the gauge's words are up too.
             if (keyboard) Input.SetKey(Key.LeftShift, true);
             foreach (var view in new[] { 0, 1 })
             {
@@ -33,17 +35,23 @@ public sealed class HudLayoutTests
                 {
                     var p = run.Car.Transform.Position;
                     run.Car.Transform.Position = new Vector3(lane, p.Y, p.Z);
+                    if (keyboard) run.Car.RefillNOS();
                     run.Drive(2.5f);
                     var car = CarOnScreen(run, width, height);
                     foreach (var name in HudParts)
                     {
-                        var part = HudRect(name);
+                        var obj = HudObject(name);
+                        if (!obj.ActiveSelf) continue;
+                        if (name.EndsWith("Burning", StringComparison.Ordinal)) burningChecked++;
+                        var part = obj.GetComponent<RectTransform>()!.GetScreenRect();
                         Assert.False(part.Overlaps(car), $"{name} {part} covers the car {car} at {width}x{height}, view {view}, lane {lane}, keyboard {keyboard}");
                     }
                 }
             }
             Input.SetKey(Key.LeftShift, false);
         }
+        // The words show in the chase view's four lanes; the high view leaves them to the car's flames.
+        Assert.Equal(4, burningChecked);
     }
 
     [Theory]
@@ -159,11 +167,10 @@ public sealed class HudLayoutTests
     private static GameObject Caption(string button) =>
         GameplayRun.Find("Run Canvas/Gameplay/Pedal Controls/" + button).Transform.Find("Key")!.GameObject;
 
-    private static Rect HudRect(string name)
-    {
-        var obj = GameplayRun.Find("Run Canvas/Gameplay/" + name);
-        return obj.GetComponent<RectTransform>()!.GetScreenRect();
-    }
+    private static GameObject HudObject(string path) =>
+        GameplayRun.Find("Run Canvas/Gameplay").Transform.Find(path)!.GameObject;
+
+    private static Rect HudRect(string name) => HudObject(name).GetComponent<RectTransform>()!.GetScreenRect();
 
     /// <summary>The screen rectangle of the shown body and its wheels.</summary>
     private static Rect CarOnScreen(GameplayRun run, int width, int height)

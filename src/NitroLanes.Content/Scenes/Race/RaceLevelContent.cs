@@ -27,8 +27,8 @@ public static class RaceLevelContent
         cam.ClearFlags = CameraClearFlags.Skybox;
         obj.AddComponent<CameraCulling>();
         var orbit = obj.AddComponent<IntroOrbit>();
-        // The rolling starts watch the grid the player rolls up to; the others circle the whole field.
-        orbit.centre = GridCentre(layout) with { Z = layout.GridZ * 0.5f + 4f };
+        // The shot circles the rivals on their grid; on the rolling starts the player rolls into it.
+        orbit.centre = GridCentre(layout) with { Z = layout.GridZ + 4f };
         orbit.radius = 16f + level % 3 * 2f;
         orbit.height = 3.5f + level % 2;
         orbit.startAngle = 35f + level * 29f;

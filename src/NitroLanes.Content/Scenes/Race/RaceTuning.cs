@@ -13,8 +13,8 @@ public static class RaceTuning
     public const float TyreSpeed = 720f;
 
     /// <summary>A train is called this far before its bridge, so it runs overhead as the pack arrives.</summary>
-    public const float TrainCallDistance = 150f;
-    public const float TrainSpeed = 50f;
+    public const float TrainCallDistance = 200f;
+    public const float TrainSpeed = 40f;
     /// <summary>Past the finish the first two rivals stop here.</summary>
     public const float RivalStopDistance = 110f;
     /// <summary>The rivals' paths end this far past the finish.</summary>

@@ -105,7 +105,7 @@ public static class RaceSceneBuilder
             RaceLevelContent.Volume("Finish", PlayerController.RaceFinishTag, asset.Transform, layout.FinishZ);
             RaceLevelContent.Volume("Train Call 1", PlayerController.RaceHitTag, asset.Transform, layout.FirstCrossingZ - RaceTuning.TrainCallDistance);
             RaceLevelContent.Volume("Train Call 2", PlayerController.RaceHit1Tag, asset.Transform, layout.SecondCrossingZ - RaceTuning.TrainCallDistance);
-            var stop = RaceLevelContent.Volume("Rival Stop", "Untagged", asset.Transform, layout.FinishZ + RaceTuning.RivalStopDistance);
+            var stop = RaceLevelContent.Volume("Rival Stop", GameObject.Untagged, asset.Transform, layout.FinishZ + RaceTuning.RivalStopDistance);
             stop.GameObject.AddComponent<Aicar>();
         }
         asset.SetActive(false);

@@ -19,7 +19,8 @@ public class RaceWindowTests
     {
         using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--race-level", "5"]);
         var window = XDoTool.WaitForWindow(app, ToTheWindow);
-        Until(() => DataFolderFiles.Events(app.DataDir).Contains("GP"), ToTheWindow, "the race scene to start", app);
+        // The race scene is there once its run controller has written its first key.
+        Until(() => DataFolderFiles.SavedInt(app.DataDir, "Tutorial") == 1, ToTheWindow, "the race scene to start", app);
         Assert.Equal(4, DataFolderFiles.SavedInt(app.DataDir, "CurrentMode"));
         Assert.Null(DataFolderFiles.SavedInt(app.DataDir, "coins"));
 

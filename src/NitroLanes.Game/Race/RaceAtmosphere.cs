@@ -2,7 +2,7 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// A race level's sky and light: switched on with its level, it sets the sun, the ambient light, the fog, the sky
-/// dome's tint and the cameras' clear colour, so each level has a look of its own in the one race scene.
+/// dome's tint, the cameras' clear colour and the headlights at night, so each level has a look of its own in the one race scene.
 /// </summary>
 public sealed class RaceAtmosphere : Behaviour
 {
@@ -19,6 +19,9 @@ public sealed class RaceAtmosphere : Behaviour
     public Material? skyMaterial;
     public Color skyTint = Color.White;
     public List<Camera> cameras = new();
+    /// <summary>A night level switches these on (the car's headlights), any other level off.</summary>
+    public bool night;
+    public List<GameObject> nightOnly = new();
 
     protected override void OnEnable()
     {
@@ -40,5 +43,7 @@ public sealed class RaceAtmosphere : Behaviour
         if (skyMaterial is not null) skyMaterial.Color = skyTint;
         for (var i = 0; i < cameras.Count; i++)
             if (cameras[i] is { IsDestroyed: false } cam) cam.BackgroundColor = fogColor;
+        for (var i = 0; i < nightOnly.Count; i++)
+            if (nightOnly[i] is { IsDestroyed: false } obj) obj.SetActive(night);
     }
 }

@@ -49,6 +49,17 @@ public sealed class RaceStartTests
     }
 
     [Theory]
+    [InlineData(3, true)]
+    [InlineData(8, true)]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    public void The_night_levels_light_the_cars_headlights(int level, bool lit)
+    {
+        using var race = new RaceRun(level);
+        Assert.Equal(lit, race.Car.Transform.Find("Headlights")!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(5)]
     public void The_standard_and_short_starts_hold_the_player_until_the_rivals_go(int level)

@@ -33,10 +33,10 @@ public static class RaceCars
     /// <summary>A car body with its four wheels under <paramref name="parent"/>; returns the wheels.</summary>
     public static GameObject[] Body(CarModel model, Transform parent, Material paint)
     {
-        Part(CarBodyFactory.BodyName, parent, Vector3.Zero, model.Body, paint);
+        Piece(CarBodyFactory.BodyName, parent, Vector3.Zero, model.Body, paint);
         var wheels = new GameObject[4];
         for (var i = 0; i < 4; i++)
-            wheels[i] = Part(CarBodyFactory.WheelNames[i], parent, model.WheelPositions[i], i % 2 == 0 ? model.LeftWheel : model.RightWheel, paint);
+            wheels[i] = Piece(CarBodyFactory.WheelNames[i], parent, model.WheelPositions[i], i % 2 == 0 ? model.LeftWheel : model.RightWheel, paint);
         return wheels;
     }
 
@@ -49,7 +49,7 @@ public static class RaceCars
         return wheels.ToArray();
     }
 
-    private static GameObject Part(string name, Transform parent, Vector3 position, Mesh mesh, Material material)
+    private static GameObject Piece(string name, Transform parent, Vector3 position, Mesh mesh, Material material)
     {
         var obj = new GameObject(name);
         obj.Transform.SetParent(parent, false);

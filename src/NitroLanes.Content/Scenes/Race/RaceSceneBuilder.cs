@@ -67,6 +67,7 @@ public static class RaceSceneBuilder
             cameras.Add(race.levlcam[i].GetComponent<Camera>()!);
             vehicle.endposin.Add(EndSpot(i, levelLayout));
         }
+        var headlights = BuildHeadlights(car.Root);
         var endcam = BuildEndCamera(car.Root);
         vehicle.endcam = endcam;
         cameras.Add(endcam.GetComponent<Camera>()!);
@@ -74,6 +75,7 @@ public static class RaceSceneBuilder
         {
             var atmosphere = race.levels[i].AddComponent<RaceAtmosphere>();
             Dress(atmosphere, RaceLooks.All[i], sun, skyMaterial, cameras);
+            atmosphere.nightOnly.Add(headlights);
             race.levels[i].SetActive(false);
         }
 
@@ -164,6 +166,28 @@ public static class RaceSceneBuilder
         atmosphere.skyMaterial = sky;
         atmosphere.skyTint = look.SkyTint;
         atmosphere.cameras.AddRange(cameras);
+        atmosphere.night = look.Night;
+    }
+
+    /// <summary>The car's two warm beams on the road ahead, as on the open road at night.</summary>
+    private static GameObject BuildHeadlights(GameObject car)
+    {
+        var lights = new GameObject("Headlights");
+        lights.Transform.SetParent(car.Transform, false);
+        for (var i = 0; i < Headlights.Positions.Length; i++)
+        {
+            var beam = new GameObject($"Beam {i}");
+            beam.Transform.SetParent(lights.Transform, false);
+            beam.Transform.LocalPosition = Headlights.Positions[i];
+            var light = beam.AddComponent<Light>();
+            light.Type = LightType.Point;
+            light.Color = Headlights.Beam;
+            light.Range = Headlights.Range;
+            light.Intensity = Headlights.Intensity;
+            light.Shadows = false;
+        }
+        lights.SetActive(false);
+        return lights;
     }
 
     private static CameraController BuildCamera(PlayerCarBuilder.PlayerCar car)

@@ -24,10 +24,10 @@ public static class RaceTrackBuilder
             var chunk = new GameObject($"Track {i}") { IsStatic = true };
             chunk.Transform.SetParent(level.Transform, false);
             chunk.Transform.LocalPosition = new Vector3(0f, 0f, i * RoadLayout.ChunkLength);
-            Part("Road", chunk, CameraCulling.DefaultLayer, roads[(i & 1)], road);
+            Piece("Road", chunk, CameraCulling.DefaultLayer, roads[(i & 1)], road);
             var index = i - first;
-            Part("Scenery Near", chunk, CameraCulling.NearLayer, RaceSceneryMeshes.Near(look, layout.Seed, index), scenery);
-            Part("Scenery Far", chunk, CameraCulling.FarLayer, RaceSceneryMeshes.Far(look, layout.Seed, index), scenery);
+            Piece("Scenery Near", chunk, CameraCulling.NearLayer, RaceSceneryMeshes.Near(look, layout.Seed, index), scenery);
+            Piece("Scenery Far", chunk, CameraCulling.FarLayer, RaceSceneryMeshes.Far(look, layout.Seed, index), scenery);
             foreach (var side in new[] { -1f, 1f })
             {
                 var barrier = new GameObject(side < 0f ? "Barrier L" : "Barrier R") { IsStatic = true };
@@ -46,7 +46,7 @@ public static class RaceTrackBuilder
         Placed("Rail Bridge 2", level, CameraCulling.DefaultLayer, bridge, scenery, new Vector3(0f, 0f, layout.SecondCrossingZ));
     }
 
-    private static void Part(string name, GameObject parent, int layer, Mesh mesh, Material material)
+    private static void Piece(string name, GameObject parent, int layer, Mesh mesh, Material material)
     {
         var obj = new GameObject(name) { IsStatic = true, Layer = layer };
         obj.Transform.SetParent(parent.Transform, false);

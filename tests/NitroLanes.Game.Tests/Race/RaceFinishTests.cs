@@ -114,4 +114,18 @@ public sealed class RaceFinishTests
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(race.ResultShown);
     }
+
+    [Fact]
+    public void Enter_on_the_result_goes_on_to_the_next_race()
+    {
+        using var race = new RaceRun(2);
+        CloseToTheLine(race, 2, 0);
+        Assert.True(race.DriveUntil(() => race.ResultShown, limit: 10f));
+        Input.SetKey(Key.Enter, true);
+        race.Tick();
+        Input.SetKey(Key.Enter, false);
+        race.Drive(0.1f);
+        Assert.Equal(3, mylevels.levlno);
+        Assert.True(manager.instance!.levels[3].ActiveSelf);
+    }
 }

@@ -78,6 +78,7 @@ public static class RaceHudBuilder
         coin.Sprite = "coin";
         UiFactory.Label("Amount", reward.Transform, new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(220f, 44f), RewardText, 32, Color.FromHex("#FFC93C"), TextAnchor.MiddleLeft, bold: true);
 
+        UiFactory.Label("Keys", c, UiFactory.TopCentre, new Vector2(0f, -384f), new Vector2(580f, 26f), "ENTER next race, R restart, M menu", 20, UiPalette.SecondaryText);
         var next = UiFactory.Button("Next", c, UiFactory.BottomCentre, new Vector2(0f, 112f), new Vector2(420f, 64f), "NEXT RACE");
         var restart = UiFactory.Button("Restart", c, UiFactory.BottomCentre, new Vector2(-108f, 32f), new Vector2(204f, 60f), "RESTART", primary: false);
         var menu = UiFactory.Button("Main Menu", c, UiFactory.BottomCentre, new Vector2(108f, 32f), new Vector2(204f, 60f), "MENU", primary: false);

@@ -230,6 +230,7 @@ public static class RaceSceneBuilder
     {
         var vehicle = car.Controller;
         vehicle.cameraController = camera;
+        hud.Controls.cameraController = camera;
         vehicle.skydome = dome;
         dome.GetComponent<SkydomeMovement>()!.playerController = vehicle;
         var input = car.Input;

@@ -73,6 +73,9 @@ public sealed class Challenges : Behaviour
     {
         var run = GameManager.Instance;
         if (!IsLive(run) || run.gameOver || !InChallenge || playerController is null) return;
+        // While time stands still (the briefing, the pause menu) nothing can change; this also keeps the scene's
+        // first frame, whose time step was taken before the run stopped the clock, off the level's timer.
+        if (Time.TimeScale == 0f) return;
         var car = playerController;
         switch (levelIndex)
         {

@@ -39,7 +39,8 @@ public static class CarSwitchBuilder
 
     private static GameObject Notice(Transform gameplayHud)
     {
-        var rt = UiFactory.Pinned("Checkpoint Notice", gameplayHud, UiFactory.Centre, new Vector2(0f, 70f), new Vector2(480f, 110f));
+        // Below the clock and the bar to the next checkpoint, which must stay readable while it shows.
+        var rt = UiFactory.Pinned("Checkpoint Notice", gameplayHud, UiFactory.Centre, new Vector2(0f, 50f), new Vector2(480f, 110f));
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
         UiFactory.Label("Caption", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -4f), new Vector2(480f, 66f), CheckpointText, 56, UiPalette.Accent, bold: true);
         UiFactory.Label("Detail", rt.Transform, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(480f, 36f), "NEW CAR, CLOCK RESET", 24, UiPalette.Text, bold: true);

@@ -11,7 +11,7 @@ public static class TimeTrialHudBuilder
     public const string HurryText = "HURRY!";
     public static readonly Vector2 ClockPosition = new(0f, -128f);
     public static readonly Vector2 ClockSize = new(260f, 80f);
-    public static readonly Vector2 ProgressPosition = new(0f, -216f);
+    public static readonly Vector2 ProgressPosition = new(0f, -212f);
 
     public sealed record TimeTrialHud(Text Clock, GameObject Warning, ProgressBar Progress);
 

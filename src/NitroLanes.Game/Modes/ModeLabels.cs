@@ -4,8 +4,9 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// The texts the mode displays refresh every frame: the level timer ("45 sec"), the counters ("1/3", "4 /10"),
-/// the clock ("01:05") and the distance to go ("-640m"). Each text is made the first time it is shown and kept,
-/// so a running level or time trial makes no garbage; numbers are written in the invariant culture.
+/// the clock ("01:05") and the distance to go ("-640m"). The clock, timer and distance texts are made up front and
+/// a counter's whole row when its level first shows it, so a running level or time trial makes no garbage;
+/// numbers are written in the invariant culture.
 /// </summary>
 public static class ModeLabels
 {
@@ -13,21 +14,22 @@ public static class ModeLabels
     private const int SecondsOffset = 256;
     private const int TableSize = 1024;
     private const int MaxCounter = 64;
-    private const int MaxMinutes = 100;
+    private const int MaxMinutes = 10;
     private const int SecondsPerClockMinute = 61;
 
-    private static readonly string[] Seconds = new string[2 * SecondsOffset];
-    private static readonly string[] Metres = new string[TableSize + 1];
+    private static readonly string[] Seconds = Make(2 * SecondsOffset, i => Invariant(i - SecondsOffset) + SecondsUnit);
+    private static readonly string[] Metres = Make(TableSize + 1, i => "-" + Invariant(i) + "m");
     private static readonly string?[][] Stars = new string?[MaxCounter][];
     private static readonly string?[][] CloseCalls = new string?[MaxCounter][];
-    private static readonly string[] Clock = new string[MaxMinutes * SecondsPerClockMinute];
+    private static readonly string[] Clock =
+        Make(MaxMinutes * SecondsPerClockMinute, i => TwoDigits(i / SecondsPerClockMinute) + ":" + TwoDigits(i % SecondsPerClockMinute));
 
     /// <summary>The level timer, whole seconds toward zero: 0.99 and -0.99 both read "0 sec".</summary>
     public static string TimerSeconds(float time)
     {
         var whole = (int)time;
         var i = whole + SecondsOffset;
-        return (uint)i < Seconds.Length ? Seconds[i] ??= Invariant(whole) + SecondsUnit : Invariant(whole) + SecondsUnit;
+        return (uint)i < Seconds.Length ? Seconds[i] : Invariant(whole) + SecondsUnit;
     }
 
     /// <summary>Stars collected of those needed, no space: "1/3".</summary>
@@ -46,21 +48,34 @@ public static class ModeLabels
         var rest = (int)MathF.Round(seconds % 60f, MidpointRounding.AwayFromZero);
         if ((uint)minutes < MaxMinutes && (uint)rest < SecondsPerClockMinute)
         {
-            var i = minutes * SecondsPerClockMinute + rest;
-            return Clock[i] ??= TwoDigits(minutes) + ":" + TwoDigits(rest);
+            return Clock[minutes * SecondsPerClockMinute + rest];
         }
         return TwoDigits(minutes) + ":" + TwoDigits(rest);
     }
 
     /// <summary>The distance still to drive, whole metres: "-640m".</summary>
     public static string MetresToGo(int metres) =>
-        (uint)metres <= TableSize ? Metres[metres] ??= "-" + Invariant(metres) + "m" : "-" + Invariant(metres) + "m";
+        (uint)metres <= TableSize ? Metres[metres] : "-" + Invariant(metres) + "m";
 
     private static string Counter(string?[][] table, int count, int needed, string separator)
     {
         if ((uint)count >= MaxCounter || (uint)needed >= MaxCounter) return Invariant(count) + separator + Invariant(needed);
-        var row = table[needed] ??= new string?[MaxCounter];
-        return row[count] ??= Invariant(count) + separator + Invariant(needed);
+        var row = table[needed] ??= MakeRow(needed, separator);
+        return row[count]!;
+    }
+
+    private static string?[] MakeRow(int needed, string separator)
+    {
+        var row = new string?[MaxCounter];
+        for (var i = 0; i < MaxCounter; i++) row[i] = Invariant(i) + separator + Invariant(needed);
+        return row;
+    }
+
+    private static string[] Make(int count, Func<int, string> text)
+    {
+        var labels = new string[count];
+        for (var i = 0; i < count; i++) labels[i] = text(i);
+        return labels;
     }
 
     private static string TwoDigits(int value) => value.ToString("00", CultureInfo.InvariantCulture);

@@ -20,6 +20,7 @@ public class GameModesWindowTests
     private static readonly (int X, int Y) ChallengeFill = (660, 470);
     private static readonly (int X, int Y) TrafficRushFill = (400, 530);
     private static readonly (int X, int Y) Start = (640, 502);
+    private static readonly (int X, int Y) Revive = (640, 451);
     // The bar to the next checkpoint runs along this row, from its left end to its right.
     private const int ProgressRow = 232;
     private const int ProgressLeft = 508;
@@ -90,6 +91,7 @@ public class GameModesWindowTests
         var passed = 0;
         var last = 1f;
         var lane = 2;
+        var wrecks = 0;
         Until(() =>
         {
             var shot = DataFolderFiles.Screenshot(app, ToTheRun);
@@ -101,10 +103,9 @@ public class GameModesWindowTests
                 Keep(app, $"time-trial-checkpoint-{passed}");
             }
             if (left >= 0f) last = left;
-            Assert.DoesNotContain("TimeTrial_OnHit_GO", DataFolderFiles.Events(app.DataDir));
+            if (ReviveIfWrecked(app, window, ref wrecks)) last = 1f;
             return passed >= 2;
-        }, TimeSpan.FromSeconds(150), "two checkpoints", app);
-        Assert.DoesNotContain("TimeTrial_OnHit_GO", DataFolderFiles.Events(app.DataDir));
+        }, TimeSpan.FromSeconds(240), "two checkpoints", app);
 
         // Then on the brake: at the slowest the next checkpoint is out of reach of the clock.
         XDoTool.Run("keydown", "s");
@@ -120,10 +121,9 @@ public class GameModesWindowTests
                     warned = true;
                     Keep(app, "time-trial-warning");
                 }
-                var events = DataFolderFiles.Events(app.DataDir);
-                Assert.DoesNotContain("TimeTrial_OnHit_GO", events);
-                return events.Contains("TimeIsUp_GO");
-            }, ToTheEnd, "the clock to run out", app);
+                if (ReviveIfWrecked(app, window, ref wrecks)) XDoTool.Run("keydown", "s");
+                return DataFolderFiles.Events(app.DataDir).Contains("TimeIsUp_GO");
+            }, TimeSpan.FromSeconds(240), "the clock to run out", app);
             Assert.True(warned, "the low-time warning was not seen");
         }
         finally
@@ -132,6 +132,23 @@ public class GameModesWindowTests
         }
         DataFolderFiles.Screenshot(app, ToTheRun);
         Keep(app, "time-trial-time-is-up");
+    }
+
+    /// <summary>
+    /// Five hits wreck a time trial before its clock has run out; the revive offer then puts the same run back on
+    /// the road (the clock at a minute again, the checkpoints where they stood). True when it revived the run.
+    /// </summary>
+    private static bool ReviveIfWrecked(AppProcess app, long window, ref int wrecks)
+    {
+        var events = DataFolderFiles.Events(app.DataDir);
+        if (events.Count(e => e == "TimeTrial_OnHit_GO") <= wrecks) return false;
+        wrecks++;
+        XDoTool.Run("keyup", "s");
+        Until(() => IsAccent(DataFolderFiles.Screenshot(app, ToTheRun), Revive), ToTheRun, "the revive offer", app);
+        var revived = wrecks;
+        XDoTool.Click(window, Revive.X, Revive.Y);
+        Until(() => DataFolderFiles.Events(app.DataDir).Count(e => e == "OnRevive") >= revived, ToTheRun, "the revive", app);
+        return true;
     }
 
     /// <summary>

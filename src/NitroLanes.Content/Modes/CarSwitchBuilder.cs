@@ -4,12 +4,13 @@ namespace NitroLanes.Content;
 
 /// <summary>
 /// A checkpoint's car change, shown: the new body dissolves in (the chase camera swings to the side meanwhile)
-/// and "CHECKPOINT" pops up in the middle of the screen.
+/// and "CHECKPOINT" pops up beside the clock.
 /// </summary>
 public static class CarSwitchBuilder
 {
     public const string CheckpointText = "CHECKPOINT";
-    public const float NoticeSeconds = 1.4f;
+    public const float NoticeSeconds = 1.6f;
+    public static readonly Vector2 NoticeSize = new(250f, 80f);
 
     public static void Build(PlayerCarBuilder.PlayerCar car, Transform gameplayHud)
     {
@@ -39,11 +40,12 @@ public static class CarSwitchBuilder
 
     private static GameObject Notice(Transform gameplayHud)
     {
-        // Below the clock and the bar to the next checkpoint, which must stay readable while it shows.
-        var rt = UiFactory.Pinned("Checkpoint Notice", gameplayHud, UiFactory.Centre, new Vector2(0f, 50f), new Vector2(480f, 110f));
+        // Beside the clock, over the sky: the side view of the car change fills the middle of the screen.
+        var x = TimeTrialHudBuilder.ClockSize.X * 0.5f + 16f + NoticeSize.X * 0.5f;
+        var rt = UiFactory.Pinned("Checkpoint Notice", gameplayHud, UiFactory.TopCentre, new Vector2(x, TimeTrialHudBuilder.ClockPosition.Y), NoticeSize);
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
-        UiFactory.Label("Caption", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -4f), new Vector2(480f, 66f), CheckpointText, 56, UiPalette.Accent, bold: true);
-        UiFactory.Label("Detail", rt.Transform, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(480f, 36f), "NEW CAR, CLOCK RESET", 24, UiPalette.Text, bold: true);
+        UiFactory.Label("Caption", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -6f), new Vector2(NoticeSize.X, 40f), CheckpointText, 32, UiPalette.Accent, bold: true);
+        UiFactory.Label("Detail", rt.Transform, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(NoticeSize.X, 28f), "NEW CAR, NEW TIME", 20, UiPalette.Text, bold: true);
         rt.GameObject.AddComponent<PopIn>();
         rt.GameObject.AddComponent<DisableAfterTime>().delay = NoticeSeconds;
         rt.GameObject.SetActive(false);

@@ -20,7 +20,8 @@ public class GameModesWindowTests
     private static readonly (int X, int Y) ChallengeFill = (660, 470);
     private static readonly (int X, int Y) TrafficRushFill = (400, 530);
     private static readonly (int X, int Y) Start = (640, 502);
-    private static readonly (int X, int Y) Revive = (640, 451);
+    // The revive button, between its icon and its caption.
+    private static readonly (int X, int Y) Revive = (530, 432);
     // The bar to the next checkpoint runs along this row, from its left end to its right.
     private const int ProgressRow = 232;
     private const int ProgressLeft = 508;

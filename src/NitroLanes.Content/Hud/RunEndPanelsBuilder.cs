@@ -25,7 +25,8 @@ public static class RunEndPanelsBuilder
 
     private static (GameObject Holder, Image Fill, Text Hits) HealthBar(Transform gameplay)
     {
-        var panel = UiFactory.Panel("Health Bar", gameplay, UiFactory.TopCentre, new Vector2(0f, -132f), new Vector2(300f, 64f));
+        // Under the distance (and the frame-rate readout): the band under the score holds the mode displays.
+        var panel = UiFactory.Panel("Health Bar", gameplay, new Vector2(0f, 1f), new Vector2(24f, -150f), new Vector2(300f, 64f));
         var holder = panel.GameObject;
         var heart = UiFactory.Fill(UiFactory.Pinned("Icon", panel.Transform, Left, new Vector2(14f, 8f), new Vector2(26f, 26f)), UiPalette.Danger);
         heart.Sprite = "heart";
@@ -40,8 +41,9 @@ public static class RunEndPanelsBuilder
 
     private static GameObject CloseCallNotice(Transform gameplay)
     {
-        // In the upper third, under the score and the health bar: seen at a glance, clear of the traffic ahead.
-        var rt = UiFactory.Pinned("Close Call", gameplay, UiFactory.TopCentre, new Vector2(0f, -200f), new Vector2(300f, 40f));
+        // In the upper third, under the pause and camera buttons: seen at a glance, clear of the traffic ahead and
+        // of the band under the score that the mode displays (clock, objective, progress) use.
+        var rt = UiFactory.Pinned("Close Call", gameplay, new Vector2(1f, 1f), new Vector2(-24f, -112f), new Vector2(300f, 40f));
         // On a dark pill: the accent cyan alone is lost against a bright sky.
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
         UiFactory.Label("Caption", rt.Transform, Left, new Vector2(16f, 0f), new Vector2(200f, 38f), "CLOSE CALL", 28, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);

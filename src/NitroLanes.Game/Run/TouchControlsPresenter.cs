@@ -16,7 +16,7 @@ public sealed class TouchControlsPresenter : Behaviour
     /// Largest scale in the high view: there the car in an outer lane sits low and near the side of the picture,
     /// and only a cluster this small stays below it.
     /// </summary>
-    public const float TopViewScale = 0.5f;
+    public const float TopViewScale = 0.4f;
     /// <summary>Seconds a change of size takes.</summary>
     public const float EaseSeconds = 0.2f;
 
@@ -116,7 +116,7 @@ public sealed class TouchControlsPresenter : Behaviour
     {
         // The high view shows the car low and to the side: its flames say NOS is burning, and the words stay off.
         if (nosGauge is not null) nosGauge.showWords = !TopView;
-        var wanted = !MouseMode ? DiscreetScale : TopView ? TopViewScale : 1f;
+        var wanted = MathF.Min(MouseMode ? 1f : DiscreetScale, TopView ? TopViewScale : 1f);
         return MathF.Min(wanted, FitScale());
     }
 

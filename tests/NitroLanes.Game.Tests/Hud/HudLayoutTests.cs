@@ -44,7 +44,7 @@ public sealed class HudLayoutTests
                         if (!obj.ActiveSelf) continue;
                         if (name.EndsWith("Burning", StringComparison.Ordinal)) burningChecked++;
                         var part = obj.GetComponent<RectTransform>()!.GetScreenRect();
-                        Assert.False(part.Overlaps(car), $"{name} {part} covers the car {car} at {width}x{height}, view {view}, lane {lane}, keyboard {keyboard}");
+                        Assert.False(part.Overlaps(car), $"{name} {part} covers the car {car} at {width}x{height}, view {view}, lane {lane}, keyboard {keyboard}, over {run.Run.gameOver}, hit {run.Car.playerCarHit}, switching {run.Camera.playerCarSwitching}, mode {run.Camera.cameraMode}, t {run.Seconds}");
                     }
                 }
             }
@@ -117,7 +117,7 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
-    public void TheCloseCallNoticeShowsItsBonusInTheUpperThirdClearOfTheScoreAndHealth()
+    public void TheCloseCallNoticeShowsItsBonusInTheUpperThirdClearOfTheScoreHealthAndModeBand()
     {
         using var run = new GameplayRun(mode: 2);
         Screen.ReportSize(1280, 720);
@@ -132,6 +132,10 @@ public sealed class HudLayoutTests
         Assert.Equal("CLOSE CALL", notice.Transform.Find("Caption")!.GameObject.GetComponent<Text>()!.Value);
         Assert.Equal("+100", notice.Transform.Find("Points")!.GameObject.GetComponent<Text>()!.Value);
         Assert.False(rect.Overlaps(HudRect("Score")));
+        Assert.False(rect.Overlaps(HudRect("Pause Button")));
+        Assert.False(rect.Overlaps(HudRect("Camera Button")));
+        // The band under the score (the mode's clock, objective and progress, 360 wide) stays free.
+        Assert.True(rect.X >= 640f + 180f || rect.XMax <= 640f - 180f, $"{rect}");
         Assert.False(rect.Overlaps(run.Run.healthBarHolder!.GetComponent<RectTransform>()!.GetScreenRect()));
     }
 

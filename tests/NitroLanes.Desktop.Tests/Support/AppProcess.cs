@@ -26,10 +26,12 @@ public sealed class AppProcess : IDisposable
     public static string ExecutablePath => Path.Combine(AppContext.BaseDirectory, "NitroLanes.dll");
 
     /// <summary>Starts the executable; <paramref name="withoutDisplay"/> removes the display variables from its environment.</summary>
-    public static AppProcess Start(IEnumerable<string> args, bool withoutDisplay = false)
+    /// <param name="prepare">Runs with the scratch folder before the game starts (to lay down a save file, say).</param>
+    public static AppProcess Start(IEnumerable<string> args, bool withoutDisplay = false, Action<string>? prepare = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "nitrolanes-desktop-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        prepare?.Invoke(folder);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         var info = new ProcessStartInfo(string.IsNullOrEmpty(dotnet) ? "dotnet" : dotnet)
         {

@@ -55,6 +55,8 @@ public sealed partial class LevelSelection
         if (i == levelReached)
         {
             if (marker?.GetComponent<Image>() is { } mark) mark.Color = currentColor;
+            // The keys start on the current level too.
+            if (GetComponentInParent<FocusScope>() is { } scope) scope.first = button;
             SaveKeys.CurrentLevel.Set(i);
             ShowDescription(i > ContentLevels - 1 ? SaveKeys.TempCurrentLevel.Get() : i);
         }

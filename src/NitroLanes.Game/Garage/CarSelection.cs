@@ -14,6 +14,7 @@ public partial class CarSelection
     public const float SpecialCarCameraOffset = 1f;
     public const float LongCarCameraOffset = 0.25f;
     public const float PaintFadeSeconds = 1f;
+    public const string OwnedText = "OWNED";
 
     public GameObject? CarCamera;
     public GameObject? garage;
@@ -78,7 +79,7 @@ public partial class CarSelection
         var data = carDatas[index];
         if (carNameText is not null) carNameText.Value = data.carName;
         if (carAdCountText is not null) carAdCountText.Value = AdProgress(SaveKeys.CarADCount.Get(index), data.adCount);
-        if (carPriceText is not null) carPriceText.Value = CachedLabels.WholeNumber(data.price);
+        if (carPriceText is not null) carPriceText.Value = IsOwned(index) ? OwnedText : CachedLabels.WholeNumber(data.price);
         cars[index].SetActive(true);
 
         var available = IsAvailable(index);

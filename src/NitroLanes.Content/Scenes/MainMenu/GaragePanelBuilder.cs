@@ -76,18 +76,18 @@ public static class GaragePanelBuilder
             swatches.Add(button);
             swatchMarks.Add(mark.GameObject);
         }
-        UiFactory.Label("Floor", s, MenuUi.TopLeft, new Vector2(28f, -256f), new Vector2(300f, 24f), "SHOWROOM FLOOR", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
+        UiFactory.Label("Floor", s, MenuUi.TopLeft, new Vector2(28f, -244f), new Vector2(300f, 24f), "SHOWROOM FLOOR", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
         var finishes = new List<Button>();
         for (var k = 0; k < FloorFinishes.Length; k++)
         {
-            var rt = UiFactory.Pinned($"Finish {k}", s, MenuUi.TopLeft, new Vector2(28f + k * 32f, -286f), new Vector2(26f, 26f));
+            var rt = UiFactory.Pinned($"Finish {k}", s, MenuUi.TopLeft, new Vector2(28f + k * 32f, -272f), new Vector2(26f, 26f));
             var face = UiFactory.Fill(rt, CarSelection.MaterialButtonColours[k], 6f);
             face.RaycastTarget = true;
             var button = rt.GameObject.AddComponent<Button>();
             button.TargetGraphic = face;
             finishes.Add(button);
         }
-        var done = MenuUi.Button("Done", s, UiFactory.BottomCentre, new Vector2(0f, 16f), new Vector2(220f, 56f), "DONE", "check");
+        var done = MenuUi.Button("Done", s, UiFactory.BottomCentre, new Vector2(0f, 12f), new Vector2(220f, 52f), "DONE", "check");
         booth.SetActive(false);
 
         // The car list along the bottom.

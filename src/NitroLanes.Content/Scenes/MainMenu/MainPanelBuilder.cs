@@ -70,7 +70,6 @@ public static class MainPanelBuilder
             var tile = UiFactory.Pinned($"Tile {i}", strip.Transform, UiFactory.BottomCentre, Vector2.Zero, new Vector2(300f, 118f));
             var face = UiFactory.Fill(tile, Color.FromHex("#1B2130F0"), UiPalette.PanelCornerRadius);
             face.RaycastTarget = true;
-            face.OutlineWidth = 2f;
             var button = tile.GameObject.AddComponent<Button>();
             button.TargetGraphic = face;
             var image = UiFactory.Fill(UiFactory.Pinned("Icon", tile.Transform, MenuUi.Left, new Vector2(14f, 0f), new Vector2(64f, 64f)), UiPalette.Accent);

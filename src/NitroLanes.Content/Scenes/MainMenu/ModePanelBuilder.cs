@@ -17,7 +17,7 @@ public static class ModePanelBuilder
     public static ModePanel Build(Transform parent)
     {
         var panel = UiFactory.Stretched("Mode Selection", parent);
-        var veil = UiFactory.Fill(panel, Color.FromHex("#080B12E6"));
+        var veil = UiFactory.Fill(panel, Color.FromHex("#080B12F2"));
         veil.RaycastTarget = true;
         var scope = panel.GameObject.AddComponent<FocusScope>();
         scope.priority = 10;
@@ -40,7 +40,6 @@ public static class ModePanelBuilder
             var cardRt = UiFactory.Stretched("Card", slot.Transform);
             var face = UiFactory.Fill(cardRt, Color.FromHex("#161B26F2"), UiPalette.PanelCornerRadius);
             face.RaycastTarget = true;
-            face.OutlineWidth = 2f;
             var card = cardRt.GameObject.AddComponent<Button>();
             card.TargetGraphic = face;
             var image = UiFactory.Fill(UiFactory.Pinned("Icon", cardRt.Transform, UiFactory.TopCentre, new Vector2(0f, -28f), new Vector2(84f, 84f)), UiPalette.Accent);
@@ -51,7 +50,7 @@ public static class ModePanelBuilder
 
             // The lock overlay covers the card (and catches the pointer) until the mode is unlocked.
             var lockRt = UiFactory.Stretched("Lock", slot.Transform);
-            var cover = UiFactory.Fill(lockRt, Color.FromHex("#05070CE0"), UiPalette.PanelCornerRadius);
+            var cover = UiFactory.Fill(lockRt, Color.FromHex("#0A0D14FA"), UiPalette.PanelCornerRadius);
             cover.RaycastTarget = true;
             var padlock = UiFactory.Fill(UiFactory.Pinned("Padlock", lockRt.Transform, UiFactory.TopCentre, new Vector2(0f, -30f), new Vector2(60f, 60f)), UiPalette.Text);
             padlock.Sprite = "lock";

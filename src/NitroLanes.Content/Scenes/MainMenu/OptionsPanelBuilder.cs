@@ -44,7 +44,6 @@ public static class OptionsPanelBuilder
             var rt = UiFactory.Pinned(LevelNames[i], g, UiFactory.TopCentre, new Vector2((i - 1) * 250f, -94f), new Vector2(230f, 130f));
             var face = UiFactory.Fill(rt, Color.FromHex("#1C2230E6"), UiPalette.PanelCornerRadius);
             face.RaycastTarget = true;
-            face.OutlineWidth = 2f;
             var button = rt.GameObject.AddComponent<Button>();
             button.TargetGraphic = face;
             UiFactory.Label("Name", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -14f), new Vector2(210f, 40f), LevelNames[i], 30, UiPalette.Text, bold: true);

@@ -15,7 +15,6 @@ public static class ProfilePopupBuilder
         var fieldRt = UiFactory.Pinned("Name Field", card, UiFactory.TopCentre, new Vector2(-90f, -102f), new Vector2(460f, 56f));
         var fieldFace = UiFactory.Fill(fieldRt, Color.FromHex("#0B0E15"), 10f);
         fieldFace.RaycastTarget = true;
-        fieldFace.OutlineWidth = 2f;
         var text = UiFactory.Label(UiFactory.Stretched("Text", fieldRt.Transform, 12f), "", 26, UiPalette.Text, TextAnchor.MiddleLeft);
         text.Wrap = false;
         var placeholder = UiFactory.Label(UiFactory.Stretched("Placeholder", fieldRt.Transform, 12f), "Type your name", 24, Color.FromHex("#7A8290"), TextAnchor.MiddleLeft);

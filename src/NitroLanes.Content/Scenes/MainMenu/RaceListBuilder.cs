@@ -36,7 +36,6 @@ public static class RaceListBuilder
             var rt = UiFactory.Pinned($"Race {i + 1}", p, UiFactory.Centre, new Vector2(x, y), new Vector2(170f, 170f));
             var face = UiFactory.Fill(rt, Color.FromHex("#161B26F2"), UiPalette.PanelCornerRadius);
             face.RaycastTarget = true;
-            face.OutlineWidth = 3f;
             var button = rt.GameObject.AddComponent<Button>();
             button.TargetGraphic = face;
             UiFactory.Label("Label", rt.Transform, UiFactory.Centre, new Vector2(0f, 10f), new Vector2(160f, 80f), "RACE\n" + CachedLabels.WholeNumber(i + 1), 28, UiPalette.Text, bold: true);
@@ -53,6 +52,7 @@ public static class RaceListBuilder
             buttons.Add(button);
         }
 
+        scope.first = buttons[0];
         var noticeCard = MenuUi.Popup("Race Notice", p, new Vector2(620f, 260f), "COMING SOON", 12, out var notice, out var noticeScope);
         UiFactory.Label("Text", noticeCard, UiFactory.TopCentre, new Vector2(0f, -76f), new Vector2(560f, 80f), UnavailableText, 24, UiPalette.Text);
         var ok = MenuUi.Button("OK", noticeCard, UiFactory.BottomCentre, new Vector2(0f, 24f), new Vector2(220f, 60f), "OK", "check");

@@ -49,7 +49,6 @@ public static class ShopPopupBuilder
             var rt = UiFactory.Pinned($"Offer {Offers[i]}", card, UiFactory.TopCentre, new Vector2((i - 1.5f) * 176f, y), new Vector2(160f, 120f));
             var face = UiFactory.Fill(rt, Color.FromHex("#1C2230E6"), UiPalette.PanelCornerRadius);
             face.RaycastTarget = true;
-            face.OutlineWidth = 2f;
             var button = rt.GameObject.AddComponent<Button>();
             button.TargetGraphic = face;
             var icon = UiFactory.Fill(UiFactory.Pinned("Icon", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -12f), new Vector2(40f, 40f)), UiPalette.Positive);

@@ -11,7 +11,9 @@ public static class ShowroomBuilder
 {
     public const float FloorTurnSpeed = 10f;
     public static readonly Vector3 MenuCameraPosition = new(4.6f, 2.3f, 6.4f);
-    public static readonly Vector3 GarageCameraPosition = new(3.9f, 1.7f, 5.0f);
+    public static readonly Vector3 GarageCameraPosition = new(5.6f, 2.5f, 7.6f);
+    /// <summary>The garage camera looks past the car, so the car sits left of the card on the right.</summary>
+    public static readonly Vector3 GarageCameraTarget = new(-1.6f, 0.8f, 1.2f);
     public static readonly Color Hall = Color.FromHex("#0C0F16");
 
     public sealed record Showroom(
@@ -77,9 +79,9 @@ public static class ShowroomBuilder
             Part(root, "Body", Vector3.Zero, PaintSplitBody.Build(catalogue[i]), shared.Paint, body);
             for (var w = 0; w < 4; w++)
                 Part(root, CarBodyFactory.WheelNames[w], model.WheelPositions[w], w % 2 == 0 ? model.LeftWheel : model.RightWheel, shared.Paint);
-            var underglow = new Material($"Underglow {i}", catalogue[i].Paint) { Emission = true, EmissionColor = catalogue[i].Paint };
+            var underglow = new Material($"Underglow {i}", catalogue[i].Paint);
             var disc = Part(root, "Underglow", new Vector3(0f, 0.06f, 0f),
-                new MeshBuilder().Disc(Vector3.Zero, 2.3f, 40, new Color(0.55f, 0.55f, 0.55f)).Build("Underglow"), underglow);
+                new MeshBuilder().Disc(Vector3.Zero, 2.3f, 40, new Color(0.4f, 0.4f, 0.4f)).Build("Underglow"), underglow);
             disc.CastShadows = false;
             root.SetActive(false);
             cars.Add(root);
@@ -99,7 +101,7 @@ public static class ShowroomBuilder
 
         var carCameraObj = new GameObject("Car Camera");
         carCameraObj.Transform.Position = GarageCameraPosition;
-        carCameraObj.Transform.LookAt(new Vector3(0f, 0.6f, 0.4f));
+        carCameraObj.Transform.LookAt(GarageCameraTarget);
         var carCamera = carCameraObj.AddComponent<Camera>();
         carCamera.FieldOfView = 40f;
         carCamera.Depth = 1f;

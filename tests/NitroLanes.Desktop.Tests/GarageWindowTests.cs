@@ -3,7 +3,7 @@ using NitroLanes.Desktop.Tests.Support;
 
 namespace NitroLanes.Desktop.Tests;
 
-/// <summary>The garage as a player uses it: buy a car, paint it, drive it, and meet it in that paint in the run.</summary>
+/// <summary>The garage as a player uses it: buy a car, paint it pink, drive it, and meet it in that paint in the run.</summary>
 public class GarageWindowTests
 {
     private static readonly TimeSpan ToTheMenu = TimeSpan.FromSeconds(40);
@@ -17,7 +17,7 @@ public class GarageWindowTests
     private static readonly (int X, int Y) Buy = (985, 412);
     private static readonly (int X, int Y) Paint = (1157, 486);
     private static readonly (int X, int Y) Drive = (985, 486);
-    private static readonly (int X, int Y) GreenSwatch = (1196, 248);
+    private static readonly (int X, int Y) PinkSwatch = (1068, 312);
     private static readonly (int X, int Y) Done = (1071, 502);
     private static readonly (int X, int Y) TrafficRush = (640, 380);
     private static readonly (int X, int Y) OneWay = (500, 390);
@@ -40,8 +40,8 @@ public class GarageWindowTests
         Assert.Equal(1000, DataFolderFiles.SavedInt(app.DataDir, "Currency"));
 
         Press(window, Paint);
-        Press(window, GreenSwatch);
-        Until(() => DataFolderFiles.SavedInt(app.DataDir, "ColorIndex2") == 4, Step, "the green paint", app);
+        Press(window, PinkSwatch);
+        Until(() => DataFolderFiles.SavedInt(app.DataDir, "ColorIndex2") == 7, Step, "the pink paint", app);
         Press(window, Done);
         Press(window, Drive);
         Until(() => DataFolderFiles.SavedInt(app.DataDir, "SelectedCarIndex") == 2, Step, "car 3 to be chosen", app);
@@ -54,8 +54,8 @@ public class GarageWindowTests
         XDoTool.Click(window, OneWay.X, OneWay.Y);
         Until(() => DataFolderFiles.Events(app.DataDir).Contains("GP"), ToTheRun, "the run to start", app);
 
-        // The chase camera shows the car at the bottom middle: in the green bought for it.
-        Until(() => GreenPixels(DataFolderFiles.Screenshot(app, Step)) > 300, Step, "the green car in the run", app);
+        // The chase camera shows the car at the bottom middle: in the pink bought for it (nothing else on the road is pink).
+        Until(() => PinkPixels(DataFolderFiles.Screenshot(app, Step)) > 300, Step, "the pink car in the run", app);
     }
 
     /// <summary>A click, then a moment for the panel it opens to be drawn before the next one.</summary>
@@ -65,14 +65,14 @@ public class GarageWindowTests
         Thread.Sleep(600);
     }
 
-    private static int GreenPixels(PngImage shot)
+    private static int PinkPixels(PngImage shot)
     {
         var count = 0;
         for (var y = 380; y < 700; y += 2)
             for (var x = 420; x < 860; x += 2)
             {
                 var (r, g, b, _) = shot[x, y];
-                if (g > 150 && r > 60 && r < 190 && b < 70 && g > r + 40) count++;
+                if (r > 170 && g < 110 && b > 100 && b < 220 && r > b + 30) count++;
             }
         return count;
     }

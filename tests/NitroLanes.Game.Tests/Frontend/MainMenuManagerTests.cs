@@ -113,6 +113,23 @@ public sealed class MainMenuManagerTests
         Assert.False(Runtime.QuitRequested);
     }
 
+    [Fact]
+    public void TheArrowsMoveTheFocusAndEnterPressesIt()
+    {
+        using var menu = new MenuScene();
+        var focus = GameObject.FindObjectOfType<MenuFocus>()!;
+        menu.Tick();
+        Assert.Equal("Play", focus.Focused!.GameObject.Name);
+        Assert.True(focus.frame!.GameObject.ActiveSelf);
+        Tap(menu, Key.Down);
+        Assert.Equal("Garage", focus.Focused!.GameObject.Name);
+        Tap(menu, Key.Enter);
+        Assert.True(menu.Menu.carselection!.Enabled);
+        // Esc in the garage is its back control.
+        Tap(menu, Key.Escape);
+        Assert.True(menu.Menu.mainmenu!.Enabled);
+    }
+
     internal static void Tap(MenuScene menu, Key key)
     {
         Input.SetKey(key, true);

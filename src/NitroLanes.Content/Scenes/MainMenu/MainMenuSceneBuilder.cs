@@ -49,6 +49,7 @@ public static class MainMenuSceneBuilder
 
         menuObj.SetActive(true);
         BuildFocus();
+        SettingsRepairNotice.AddTo(UiFactory.Canvas("Main Menu Canvas", 35).Transform);
     }
 
     private static void WireMenu(MainMenuManager menu, ShowroomBuilder.Showroom showroom, MainPanelBuilder.MainPanel main,

@@ -95,7 +95,7 @@ public static class MainPanelBuilder
         UiFactory.Label("Caption", distancePlate.Transform, MenuUi.Left, new Vector2(52f, 0f), new Vector2(120f, 30f), "DRIVEN", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
         var distance = UiFactory.Label("Value", distancePlate.Transform, MenuUi.Right, new Vector2(-16f, 0f), new Vector2(170f, 36f), "0.00 KM", 26, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
         var quit = MenuUi.Button("Quit", root, MenuUi.BottomRight, new Vector2(-20f, 16f), new Vector2(180f, 56f), "QUIT", "close", primary: false);
-        UiFactory.Label("Keys", root, UiFactory.BottomCentre, new Vector2(0f, 22f), new Vector2(520f, 26f), "Arrows move · Enter picks · Esc goes back", 20, UiPalette.SecondaryText);
+        UiFactory.Label("Keys", root, UiFactory.BottomCentre, new Vector2(0f, 8f), new Vector2(520f, 26f), "Arrows move · Enter picks · Esc goes back", 20, UiPalette.SecondaryText);
 
         scope.back = quit;
         scope.first = play;

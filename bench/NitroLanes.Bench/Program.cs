@@ -1,6 +1,6 @@
 using NitroLanes.Bench;
 
-// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|all]`.
+// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|menu|all]`.
 // The runs are measured as the game itself starts them.
 NitroLanes.Game.GameIdentity.Apply();
 
@@ -12,4 +12,5 @@ if (which == "save-writer" && args.Length > 1) return SaveKillCommand.Writer(arg
 if (which == "save-check" && args.Length > 1) return SaveKillCommand.Check(args[1]);
 if (which is "engine" or "all") EngineTickBench.Run();
 if (which is "run" or "all") RunBench.Run();
+if (which is "menu" or "all") MenuBench.Run();
 return 0;

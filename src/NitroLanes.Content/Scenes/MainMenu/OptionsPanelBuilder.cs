@@ -9,7 +9,7 @@ namespace NitroLanes.Content;
 public static class OptionsPanelBuilder
 {
     public static readonly string[] LevelNames = ["LOW", "MEDIUM", "HIGH"];
-    public static readonly string[] LevelLines = ["Short view, no effects", "Fog and some effects", "Full view and effects"];
+    public static readonly string[] LevelLines = ["70 % resolution, few effects", "85 % resolution, smoothed edges", "Full resolution, shadows, all effects"];
 
     public sealed record OptionsPanel(
         Canvas Canvas, FocusScope Scope, Option Tabs, Button Back, Button GraphicsTab, Button AccountTab, List<GraphicsController> Levels,

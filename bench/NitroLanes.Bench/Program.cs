@@ -1,6 +1,6 @@
 using NitroLanes.Bench;
 
-// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|timetrial|race|all]`.
+// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|timetrial|race|menu|all]`.
 // The runs are measured as the game itself starts them.
 NitroLanes.Game.GameIdentity.Apply();
 
@@ -14,4 +14,5 @@ if (which is "engine" or "all") EngineTickBench.Run();
 if (which is "run" or "all") RunBench.Run();
 if (which is "timetrial" or "all") RunBench.TimeTrial();
 if (which is "race" or "all") RaceBench.Run();
+if (which is "menu" or "all") MenuBench.Run();
 return 0;

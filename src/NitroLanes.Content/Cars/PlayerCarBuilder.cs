@@ -43,7 +43,7 @@ public static class PlayerCarBuilder
         bodies.Transform.SetParent(root.Transform, false);
         var catalogue = CarCatalogue.Cars;
         for (var i = 0; i < catalogue.Count; i++)
-            controller.playerFxes.Add(CarBodyFactory.Build(CarModelBuilder.Build(catalogue[i]), i, bodies.Transform, materials));
+            controller.playerFxes.Add(CarBodyFactory.Build(CarModelBuilder.Build(GaragePalette.Painted(i)), i, bodies.Transform, materials));
 
         return new PlayerCar(root, controller, input, collider, body, anchor);
     }

@@ -21,11 +21,12 @@ public static class GameScenes
     /// <summary>Installs the five scenes; the host then loads scene 0 (or another one directly).</summary>
     public static void Register()
     {
+        GraphicsPresets.Install();
         SceneManager.SetTable(new (string, Action)[]
         {
             (SplashName, WithServices(SplashScene.Build)),
             (PreloaderName, WithServices(PreloaderScene.Build)),
-            (MainMenuName, WithServices(MainMenuPlaceholderScene.Build)),
+            (MainMenuName, WithServices(MainMenuSceneBuilder.Build)),
             (GameplayName, WithServices(GameplaySceneBuilder.Build)),
             (RaceName, WithServices(RaceSceneBuilder.Build)),
         });

@@ -16,13 +16,13 @@ public sealed class RaceBehaviourTests : IDisposable
     private static mylevels RaceList(int buttons)
     {
         var list = new GameObject("Race List").AddComponent<mylevels>();
-        list.levlbtn = new GameObject[buttons];
+        list.raceSceneReady = true;
         for (var i = 0; i < buttons; i++)
         {
             var button = new GameObject($"Level {i}");
             foreach (var name in new[] { "Caption", "Unfinished", "Lock" })
                 new GameObject(name).Transform.SetParent(button.Transform, false);
-            list.levlbtn[i] = button;
+            list.levlbtn.Add(button);
         }
         list.lodingpanl = new GameObject("Loading");
         list.lodingpanl.SetActive(false);

@@ -66,6 +66,8 @@ public sealed class RaceBehaviourTests : IDisposable
         NitroLanes.Content.GameScenes.Register();
         var list = RaceList(10);
         Runtime.Tick(0.02f);
+        // Race 6 is open: a locked race would be refused.
+        list.levlbtn[6].Transform.GetChild(2).GameObject.SetActive(false);
         list.levels(6);
         Assert.Equal(6, mylevels.levlno);
         Assert.True(mylevels.mode5);

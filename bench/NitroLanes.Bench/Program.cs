@@ -1,9 +1,14 @@
 using NitroLanes.Bench;
 
-// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|all]`.
-// The runs are measured as the game itself starts them.
+// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [NAME|all]`.
+// The runs are measured as the game itself starts them. A new bench is one line in the table below.
 NitroLanes.Game.GameIdentity.Apply();
 
-var which = args.Length > 0 ? args[0] : "all";
-if (which is "engine" or "all") EngineTickBench.Run();
-if (which is "run" or "all") RunBench.Run();
+var benches = new BenchTable
+{
+    { "engine", EngineTickBench.Run },
+    { "run", RunBench.Run },
+    { "contacts", ContactsBench.Run },
+};
+
+return benches.Run(args.Length > 0 ? args[0] : "all");

@@ -43,7 +43,8 @@ internal static class Program
             GameScenes.Register();
         }
 
-        var start = options.SceneIndex ?? 0;
+        // A benchmark of the game starts in the run it drives.
+        var start = options.SceneIndex ?? (options.BenchmarkSeconds is not null && !options.Demo ? GameScenes.Gameplay : 0);
         var count = SceneManager.SceneCountInBuildSettings;
         if (start >= count)
         {

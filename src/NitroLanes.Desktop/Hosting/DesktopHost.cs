@@ -22,7 +22,9 @@ internal sealed class DesktopHost
     private readonly FrameClock _clock = new();
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
+    private readonly BenchmarkDriver? _driver;
     private BenchmarkRecorder? _benchmark;
+    private bool _msaa;
     private FontLibrary? _fonts;
     private WorldRenderer? _world;
     private UiRenderer? _ui;
@@ -31,7 +33,12 @@ internal sealed class DesktopHost
     private bool _screenshotRequested;
     private int _targetFrameRate = int.MinValue;
 
-    public DesktopHost(HostOptions options) => _options = options;
+    public DesktopHost(HostOptions options)
+    {
+        _options = options;
+        // A benchmark of the game drives a run of its own; the host's self-test scene is measured as it is.
+        if (options.BenchmarkSeconds is not null && !options.Demo) _driver = BenchmarkDriver.Prepare(options.BenchmarkMode);
+    }
 
     /// <summary>Runs until the window closes or the game quits; returns the process exit code.</summary>
     public int Run(int startScene)
@@ -39,7 +46,8 @@ internal sealed class DesktopHost
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (!_options.NoMsaa && GraphicsProbe.MultisamplingAffordable()) flags |= ConfigFlags.Msaa4xHint;
+        _msaa = !_options.NoMsaa && GraphicsProbe.MultisamplingAffordable();
+        if (_msaa) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
         if (!Rl.IsWindowReady())
@@ -95,11 +103,19 @@ internal sealed class DesktopHost
             HandleHostKeys();
             HandleScreenRequests();
             ApplyFrameRate();
-            var focused = Rl.IsWindowFocused();
-            if (!focused) _input.ReleaseAll();
-            _pause.Update(focused, Rl.IsWindowMinimized());
             ReportScreen();
-            FeedInput(focused);
+            if (_driver is null)
+            {
+                var focused = Rl.IsWindowFocused();
+                if (!focused) _input.ReleaseAll();
+                _pause.Update(focused, Rl.IsWindowMinimized());
+                FeedInput(focused);
+            }
+            else
+            {
+                // The autopilot has the wheel: the window's focus and devices are left out so nothing pauses the run.
+                _driver.BeforeTick();
+            }
 
             var tickStart = _clock.Stamp();
             Runtime.Tick(dt);
@@ -110,9 +126,14 @@ internal sealed class DesktopHost
             var width = Rl.GetScreenWidth();
             var height = Rl.GetScreenHeight();
             Rl.BeginDrawing();
-            _world!.Draw(frame, width, height);
+            var plain = _options.BenchmarkComparePlain && frame % 2 == 1;
+            _world!.PlainShader = plain;
+            _world.Draw(frame, width, height);
+            var worldMs = FinishedSince(drawStart);
+            var uiStart = _clock.Stamp();
             _ui!.Draw(_clock.Elapsed);
             _ads!.Draw(width, height, _input.Pointer);
+            var uiMs = FinishedSince(uiStart);
             var shotDone = TakeScreenshotsIfDue(out var shotFailed);
             Rl.EndDrawing();
             var drawMs = _clock.MillisecondsSince(drawStart);
@@ -120,23 +141,55 @@ internal sealed class DesktopHost
             var now = _clock.Stamp();
             var frameMs = _clock.MillisecondsSince(frameStart);
             frameStart = now;
-            _benchmark?.Record(frameMs, tickMs, drawMs);
+            _benchmark?.Record(frameMs, tickMs, drawMs, worldMs, uiMs, plain);
             UpdateStats(frameMs);
             frame++;
 
             if (shotDone) return shotFailed ? 1 : 0;
-            if (_options.BenchmarkSeconds is { } seconds)
-            {
-                _benchmark ??= new BenchmarkRecorder(seconds);
-                if (_clock.Elapsed >= seconds)
-                {
-                    Console.Out.WriteLine(_benchmark.Summary(_clock.Elapsed, width, height));
-                    Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.ParticlesDrawn} particles, {_ui.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
-                    return 0;
-                }
-            }
+            if (_options.BenchmarkSeconds is { } seconds && BenchmarkDone(seconds, frame, width, height)) return 0;
         }
         return 0;
+    }
+
+    /// <summary>Starts the benchmark's measuring when it is time, and prints the figures once it has run its length.</summary>
+    private bool BenchmarkDone(double seconds, int frame, int width, int height)
+    {
+        var now = _clock.Elapsed;
+        _benchmark ??= new BenchmarkRecorder(seconds);
+        if (!_benchmark.Started)
+        {
+            // The self-test scene has no run: its first frames (shader compilation, first uploads) are left out.
+            var ready = _driver?.ReadyToMeasure(now) ?? frame >= DemoWarmupFrames;
+            if (ready)
+            {
+                _warmup = _driver?.Warmup(now) ?? $"{DemoWarmupFrames} warm-up frames left out";
+                _benchmark.Start(now);
+            }
+            return false;
+        }
+        if (_benchmark.Elapsed(now) < seconds) return false;
+        var settings = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            "window {0}x{1}, quality level {2} ({3}, render scale {4:F2}), memory tier {5} ({6} MB), multisampling {7}, world shader {8}",
+            width, height, QualitySettings.GetQualityLevel(), QualitySettings.Current.Name, QualitySettings.Current.RenderScale,
+            NitroLanes.Game.MemoryTier.Current, DeviceInfo.SystemMemorySize, _msaa ? "4x" : "off",
+            !_world!.Lit ? "plain (the lit one did not compile)" : _options.BenchmarkComparePlain ? "lit and plain on alternate frames" : "lit");
+        Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene"));
+        Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.Triangles} triangles, {_world.ParticlesDrawn} particles, {_ui!.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
+        return true;
+    }
+
+    private const int DemoWarmupFrames = 20;
+    private string _warmup = "";
+
+    /// <summary>
+    /// Milliseconds since <paramref name="start"/> once the GPU has finished what was sent: only while
+    /// benchmarking, so a benchmark can tell the world's cost from the UI's; a normal frame never waits here.
+    /// </summary>
+    private double FinishedSince(long start)
+    {
+        if (_options.BenchmarkSeconds is null) return 0.0;
+        GpuFinish.Wait();
+        return _clock.MillisecondsSince(start);
     }
 
     private void FeedInput(bool focused)

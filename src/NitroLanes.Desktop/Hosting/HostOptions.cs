@@ -11,6 +11,10 @@ internal sealed class HostOptions
     public double ScreenshotAfterSeconds { get; init; } = 2.0;
     public int? SceneIndex { get; init; }
     public double? BenchmarkSeconds { get; init; }
+    /// <summary>The game mode the benchmark drives (the "CurrentMode" value); traffic rush unless asked.</summary>
+    public int BenchmarkMode { get; init; } = BenchmarkModes.Default;
+    /// <summary>The benchmark draws every other frame's world with the library's plain shader and compares.</summary>
+    public bool BenchmarkComparePlain { get; init; }
     public bool Demo { get; init; }
     public string? DemoReportFile { get; init; }
     public bool Help { get; init; }
@@ -27,7 +31,11 @@ internal sealed class HostOptions
           --scene INDEX              start directly at scene INDEX of the scene table
           --screenshot FILE          write a PNG of the window to FILE and exit
           --screenshot-after SECONDS when to take that screenshot (default 2)
-          --benchmark SECONDS        run that long without a frame cap, print frame-time figures, exit
+          --benchmark SECONDS        drive a fixed-seed run by autopilot for that long without a frame cap,
+                                     print frame times, allocations and the settings in effect, exit
+          --benchmark-mode MODE      the run it drives: traffic-rush (default), time-trial or free-ride
+          --benchmark-compare-plain  every other frame, draw the world with the library's plain shader and
+                                     print the lit world's time against it (the same load for both)
           --demo                     run the host self-test scene instead of the game
           --demo-report FILE         with --demo: write the self-test state to FILE every frame
           --window WIDTHxHEIGHT      initial window size (default 1280x720)
@@ -43,6 +51,8 @@ internal sealed class HostOptions
         string? dataDir = null, screenshot = null, demoReport = null;
         int? memory = null, scene = null, width = null, height = null;
         double? benchmark = null;
+        int? benchmarkMode = null;
+        var comparePlain = false;
         double shotAfter = 2.0;
         bool shotAfterGiven = false, demo = false, help = false, noMsaa = false;
 
@@ -74,6 +84,8 @@ internal sealed class HostOptions
                 case "--screenshot": screenshot = NonEmpty(arg, Value()); break;
                 case "--screenshot-after": shotAfter = NonNegativeSeconds(arg, Value()); shotAfterGiven = true; break;
                 case "--benchmark": benchmark = PositiveSeconds(arg, Value()); break;
+                case "--benchmark-mode": benchmarkMode = BenchmarkModes.Parse(arg, Value()); break;
+                case "--benchmark-compare-plain": NoValue(arg, inline); comparePlain = true; break;
                 case "--demo": NoValue(arg, inline); demo = true; break;
                 case "--demo-report": demoReport = NonEmpty(arg, Value()); break;
                 case "--window": (width, height) = Size(arg, Value()); break;
@@ -90,6 +102,10 @@ internal sealed class HostOptions
             throw new HostOptionsException("--screenshot-after needs --screenshot FILE.");
         if (demoReport is not null && !demo)
             throw new HostOptionsException("--demo-report needs --demo.");
+        if ((benchmarkMode is not null || comparePlain) && benchmark is null)
+            throw new HostOptionsException("--benchmark-mode and --benchmark-compare-plain need --benchmark SECONDS.");
+        if (demo && benchmarkMode is not null)
+            throw new HostOptionsException("--demo and --benchmark-mode cannot be used together.");
         if (demo && scene is not null)
             throw new HostOptionsException("--demo and --scene cannot be used together.");
 
@@ -101,6 +117,8 @@ internal sealed class HostOptions
             ScreenshotAfterSeconds = shotAfter,
             SceneIndex = scene,
             BenchmarkSeconds = benchmark,
+            BenchmarkMode = benchmarkMode ?? BenchmarkModes.Default,
+            BenchmarkComparePlain = comparePlain,
             Demo = demo,
             DemoReportFile = demoReport is null ? null : Path.GetFullPath(demoReport),
             Help = help,

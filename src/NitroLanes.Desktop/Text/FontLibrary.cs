@@ -29,7 +29,7 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The face for bold or regular text at a pixel size that covers the text.</summary>
-    public FontFace For(bool bold, float size, string text)
+    public FontFace For(bool bold, float size, ReadOnlySpan<char> text)
     {
         if (bold && size >= DisplayFrom && Display.Loaded && !ReferenceEquals(Display, Bold) && Display.Covers(text)) return Display;
         return bold ? Bold : Regular;

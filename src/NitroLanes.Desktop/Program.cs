@@ -41,6 +41,8 @@ internal static class Program
         else
         {
             GameScenes.Register();
+            // The clips are made on a worker while the window opens and the splash shows.
+            SoundBank.BeginBuilding();
         }
 
         // A benchmark of the game starts in the run it drives.

@@ -43,6 +43,7 @@ internal sealed class DesktopHost
     /// <summary>Runs until the window closes or the game quits; returns the process exit code.</summary>
     public int Run(int startScene)
     {
+        FontLibrary.BeginLocating();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
@@ -141,6 +142,7 @@ internal sealed class DesktopHost
             var now = _clock.Stamp();
             var frameMs = _clock.MillisecondsSince(frameStart);
             frameStart = now;
+            if (frame == 0) ReportFirstFrame();
             _benchmark?.Record(frameMs, tickMs, drawMs, worldMs, uiMs, plain);
             UpdateStats(frameMs);
             frame++;
@@ -190,6 +192,13 @@ internal sealed class DesktopHost
         if (_options.BenchmarkSeconds is null) return 0.0;
         GpuFinish.Wait();
         return _clock.MillisecondsSince(start);
+    }
+
+    /// <summary>How long the player looked at nothing: from the process start to the first frame on screen.</summary>
+    private static void ReportFirstFrame()
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {since.TotalSeconds:F2} s after launch."));
     }
 
     private void FeedInput(bool focused)

@@ -9,6 +9,7 @@ var benches = new BenchTable
     { "engine", EngineTickBench.Run },
     { "run", RunBench.Run },
     { "contacts", ContactsBench.Run },
+    { "loads", LoadBench.Run },
 };
 
 return benches.Run(args.Length > 0 ? args[0] : "all");

@@ -41,8 +41,9 @@ internal static class Program
         else
         {
             GameScenes.Register();
-            // The clips are made on a worker while the window opens and the splash shows.
+            // The clips and the run's meshes are made on workers while the window opens and the splash shows.
             SoundBank.BeginBuilding();
+            ContentPrebuild.Begin();
         }
 
         // A benchmark of the game starts in the run it drives.

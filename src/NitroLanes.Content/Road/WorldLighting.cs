@@ -14,7 +14,12 @@ public static class WorldLighting
     public static readonly Color NightTint = new(0.62f, 0.68f, 0.92f);
     public const float FogDensity = 0.0012f;
 
+    private static readonly BuiltOnce<Mesh> SkyDome = new(1, _ => SkyDomeMesh.Build());
+
     public sealed record World(Light Sun, GameObject SkyDome, SkyboxBlender Cycle);
+
+    /// <summary>Builds the sky dome's mesh now rather than in a loading frame.</summary>
+    public static void Prebuild() => _ = SkyDome[0];
 
     public static World Build(IReadOnlyList<Material> tintedByDaylight)
     {
@@ -40,7 +45,7 @@ public static class WorldLighting
 
         var dome = new GameObject("Sky Dome") { Layer = CameraCulling.SkydomeLayer };
         var domeRenderer = dome.AddComponent<MeshRenderer>();
-        domeRenderer.Mesh = SkyDomeMesh.Build();
+        domeRenderer.Mesh = SkyDome[0];
         domeRenderer.CastShadows = false;
         domeRenderer.ReceiveShadows = false;
         dome.AddComponent<SkydomeMovement>();

@@ -13,9 +13,18 @@ public static class TrafficTemplates
     public const string BodyName = "Body";
     public const string CloseCallName = "Close Call";
 
+    // Each kind's model is built once for the process (see BuiltOnce): every load then takes the same meshes.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TrafficKind, TrafficModel> Models = new();
+
+    /// <summary>Builds every catalogue kind's model now rather than in a loading frame.</summary>
+    public static void Prebuild()
+    {
+        foreach (var kind in TrafficCatalogue.Kinds) _ = Models.GetValue(kind, k => k.Model());
+    }
+
     public static GameObject Build(TrafficKind kind, Material material)
     {
-        var model = kind.Model();
+        var model = Models.GetValue(kind, k => k.Model());
         var size = model.BodySize;
         var root = new GameObject("Traffic " + kind.Name) { Tag = TrafficCar.TrafficCarTag, Layer = PhysicsLayers.Traffic };
         root.SetActive(false);

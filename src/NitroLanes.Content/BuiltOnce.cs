@@ -23,7 +23,13 @@ public sealed class BuiltOnce<T> where T : class
     {
         get
         {
-            lock (_built) return _built[index] ??= _build(index);
+            lock (_built)
+            {
+                if (_built[index] is { } built) return built;
+                var made = _build(index);
+                KeptMeshes.Keep(made);
+                return _built[index] = made;
+            }
         }
     }
 }

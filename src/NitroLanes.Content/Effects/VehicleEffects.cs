@@ -29,7 +29,9 @@ public static class VehicleEffects
             if (body.Find(name) is not { } exhaust) continue;
             nos.Cylinder(exhaust.LocalPosition + new Vector3(0f, 0f, -0.1f), Vector3.UnitZ, 0.075f, 0.05f, 8, EffectPalette.NosGlow);
         }
-        return nos.Build(shape.Name + " NOS Glow");
+        var mesh = nos.Build(shape.Name + " NOS Glow");
+        RenderWorld.KeepUploaded(mesh);
+        return mesh;
     }
 
     public static void Attach(PlayerFx fx, CarShape shape, PlayerController car, EffectKit kit)
@@ -99,6 +101,7 @@ public static class VehicleEffects
                 mesh.Plane(Vector3.Zero, footprint + new Vector2(0.5f, 0.7f), EffectPalette.Shadow.WithAlpha(0.25f));
                 mesh.Plane(new Vector3(0f, 0.005f, 0f), footprint, EffectPalette.Shadow);
                 shadowMesh = mesh.Build("Car Shadow");
+                RenderWorld.KeepUploaded(shadowMesh);
                 Shadows.Add(footprint, shadowMesh);
             }
         }

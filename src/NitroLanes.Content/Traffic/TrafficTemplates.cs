@@ -19,12 +19,19 @@ public static class TrafficTemplates
     /// <summary>Builds every catalogue kind's model now rather than in a loading frame.</summary>
     public static void Prebuild()
     {
-        foreach (var kind in TrafficCatalogue.Kinds) _ = Models.GetValue(kind, k => k.Model());
+        foreach (var kind in TrafficCatalogue.Kinds) _ = Models.GetValue(kind, Make);
+    }
+
+    private static TrafficModel Make(TrafficKind kind)
+    {
+        var model = kind.Model();
+        KeptMeshes.Keep(model);
+        return model;
     }
 
     public static GameObject Build(TrafficKind kind, Material material)
     {
-        var model = Models.GetValue(kind, k => k.Model());
+        var model = Models.GetValue(kind, Make);
         var size = model.BodySize;
         var root = new GameObject("Traffic " + kind.Name) { Tag = TrafficCar.TrafficCarTag, Layer = PhysicsLayers.Traffic };
         root.SetActive(false);

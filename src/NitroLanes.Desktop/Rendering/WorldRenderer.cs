@@ -52,6 +52,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Draw(int frame, int width, int height)
     {
         UploadNewMeshes(frame);
+        UploadPreloads(frame);
         var scale = QualitySettings.Current.RenderScale;
         if (!(scale > 0.05f && scale < 0.99f))
         {
@@ -78,6 +79,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
     }
 
     private int _renderersSeen = -1;
+
+    // A few per frame: the start-up screens and the menu carry the uploads, no frame takes them all.
+    private const int PreloadsPerFrame = 8;
+
+    /// <summary>Uploads content the game keeps for the process ahead of the load that first shows it.</summary>
+    private void UploadPreloads(int frame)
+    {
+        for (var i = 0; i < PreloadsPerFrame && RenderWorld.TryTakePreload(out var mesh); i++) _meshes.Get(mesh, frame);
+    }
 
     private void DrawCameras(int frame, int width, int height)
     {

@@ -14,7 +14,15 @@ internal sealed class BenchmarkRecorder
     private readonly double[] _draw;
     private readonly double[] _world;
     private readonly double[] _ui;
-    private readonly bool[] _plain;
+    private readonly bool[] _alternate;
+
+    /// <summary>What a comparison run changed on every other frame.</summary>
+    public enum Comparison
+    {
+        None,
+        PlainShader,
+        NoUi,
+    }
     private readonly int[] _collectionsAtStart = new int[3];
     private int _count;
     private long _mainAtStart, _mainAtEnd, _processAtStart, _processAtEnd;
@@ -28,7 +36,7 @@ internal sealed class BenchmarkRecorder
         _draw = new double[capacity];
         _world = new double[capacity];
         _ui = new double[capacity];
-        _plain = new bool[capacity];
+        _alternate = new bool[capacity];
     }
 
     public int Count => _count;
@@ -46,8 +54,8 @@ internal sealed class BenchmarkRecorder
         _processAtStart = GC.GetTotalAllocatedBytes(precise: true);
     }
 
-    /// <param name="plain">The world was drawn with the plain shader this frame (a comparison run).</param>
-    public void Record(double frameMs, double tickMs, double drawMs, double worldMs, double uiMs, bool plain)
+    /// <param name="alternate">This frame was the changed one of a comparison run.</param>
+    public void Record(double frameMs, double tickMs, double drawMs, double worldMs, double uiMs, bool alternate)
     {
         if (!Started || _count >= _frame.Length) return;
         _frame[_count] = frameMs;
@@ -55,13 +63,13 @@ internal sealed class BenchmarkRecorder
         _draw[_count] = drawMs;
         _world[_count] = worldMs;
         _ui[_count] = uiMs;
-        _plain[_count] = plain;
+        _alternate[_count] = alternate;
         _count++;
         _mainAtEnd = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>The figures, one "benchmark:" line each; <paramref name="settings"/> and <paramref name="run"/> are printed as given.</summary>
-    public string Summary(double wallSeconds, string settings, string warmup, string run)
+    public string Summary(double wallSeconds, string settings, string warmup, string run, Comparison comparison)
     {
         // Read before anything here allocates: the figure is the run's alone.
         _processAtEnd = GC.GetTotalAllocatedBytes(precise: true);
@@ -88,23 +96,32 @@ internal sealed class BenchmarkRecorder
             (_mainAtEnd - _mainAtStart) * perFrame, (_processAtEnd - _processAtStart) * perFrame,
             GC.CollectionCount(0) - _collectionsAtStart[0], GC.CollectionCount(1) - _collectionsAtStart[1],
             GC.CollectionCount(2) - _collectionsAtStart[2],
-            run, Comparison(inv));
+            run, Compare(inv, comparison));
     }
 
-    /// <summary>The lit world's time against the plain one's, when the run alternated them.</summary>
-    private string Comparison(IFormatProvider inv)
+    /// <summary>
+    /// The normal frames against the changed ones of a comparison run, both under the same load: the lit world
+    /// against the plain shader (the world's time up to the GPU finishing it), or the frame with its UI
+    /// against the frame without.
+    /// </summary>
+    private string Compare(IFormatProvider inv, Comparison comparison)
     {
-        double lit = 0, plain = 0;
-        int litCount = 0, plainCount = 0;
+        if (comparison == Comparison.None) return "";
+        double normal = 0, changed = 0;
+        int normalCount = 0, changedCount = 0;
         for (var i = 0; i < _count; i++)
         {
-            if (_plain[i]) { plain += _world[i]; plainCount++; }
-            else { lit += _world[i]; litCount++; }
+            var ms = comparison == Comparison.PlainShader ? _world[i] : _frame[i];
+            if (_alternate[i]) { changed += ms; changedCount++; }
+            else { normal += ms; normalCount++; }
         }
-        if (plainCount == 0 || litCount == 0) return "";
-        lit /= litCount;
-        plain /= plainCount;
-        return string.Format(inv, "\nbenchmark: world ms lit {0:F2} against plain {1:F2} on alternate frames: {2:F2} x", lit, plain, lit / plain);
+        if (changedCount == 0 || normalCount == 0) return "";
+        normal /= normalCount;
+        changed /= changedCount;
+        return comparison == Comparison.PlainShader
+            ? string.Format(inv, "\nbenchmark: world ms lit {0:F2} against plain {1:F2} on alternate frames: {2:F2} x", normal, changed, normal / changed)
+            : string.Format(inv, "\nbenchmark: frame ms with the UI {0:F2} against without {1:F2} on alternate frames: the UI is {2:F1} % of a frame",
+                normal, changed, 100.0 * (normal - changed) / normal);
     }
 
     private double[] Sorted(double[] source)

@@ -127,13 +127,17 @@ internal sealed class DesktopHost
             var width = Rl.GetScreenWidth();
             var height = Rl.GetScreenHeight();
             Rl.BeginDrawing();
-            var plain = _options.BenchmarkComparePlain && frame % 2 == 1;
-            _world!.PlainShader = plain;
+            // A comparison run changes every other frame: plain shader, or no UI.
+            var alternate = (_options.BenchmarkComparePlain || _options.BenchmarkCompareNoUi) && frame % 2 == 1;
+            _world!.PlainShader = alternate && _options.BenchmarkComparePlain;
             _world.Draw(frame, width, height);
             var worldMs = FinishedSince(drawStart);
             var uiStart = _clock.Stamp();
-            _ui!.Draw(_clock.Elapsed);
-            _ads!.Draw(width, height, _input.Pointer);
+            if (!(alternate && _options.BenchmarkCompareNoUi))
+            {
+                _ui!.Draw(_clock.Elapsed);
+                _ads!.Draw(width, height, _input.Pointer);
+            }
             var uiMs = FinishedSince(uiStart);
             var shotDone = TakeScreenshotsIfDue(out var shotFailed);
             Rl.EndDrawing();
@@ -143,7 +147,7 @@ internal sealed class DesktopHost
             var frameMs = _clock.MillisecondsSince(frameStart);
             frameStart = now;
             if (frame == 0) ReportFirstFrame();
-            _benchmark?.Record(frameMs, tickMs, drawMs, worldMs, uiMs, plain);
+            _benchmark?.Record(frameMs, tickMs, drawMs, worldMs, uiMs, alternate);
             UpdateStats(frameMs);
             frame++;
 
@@ -175,7 +179,9 @@ internal sealed class DesktopHost
             width, height, QualitySettings.GetQualityLevel(), QualitySettings.Current.Name, QualitySettings.Current.RenderScale,
             NitroLanes.Game.MemoryTier.Current, DeviceInfo.SystemMemorySize, _msaa ? "4x" : "off",
             !_world!.Lit ? "plain (the lit one did not compile)" : _options.BenchmarkComparePlain ? "lit and plain on alternate frames" : "lit");
-        Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene"));
+        var comparison = _options.BenchmarkComparePlain ? BenchmarkRecorder.Comparison.PlainShader
+            : _options.BenchmarkCompareNoUi ? BenchmarkRecorder.Comparison.NoUi : BenchmarkRecorder.Comparison.None;
+        Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene", comparison));
         Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.Triangles} triangles, {_world.ParticlesDrawn} particles, {_ui!.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
         return true;
     }
@@ -189,7 +195,8 @@ internal sealed class DesktopHost
     /// </summary>
     private double FinishedSince(long start)
     {
-        if (_options.BenchmarkSeconds is null) return 0.0;
+        // The UI comparison measures whole frames: a wait here would add sync points to the frames it compares.
+        if (_options.BenchmarkSeconds is null || _options.BenchmarkCompareNoUi) return 0.0;
         GpuFinish.Wait();
         return _clock.MillisecondsSince(start);
     }

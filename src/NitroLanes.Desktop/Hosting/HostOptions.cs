@@ -15,6 +15,8 @@ internal sealed class HostOptions
     public int BenchmarkMode { get; init; } = BenchmarkModes.Default;
     /// <summary>The benchmark draws every other frame's world with the library's plain shader and compares.</summary>
     public bool BenchmarkComparePlain { get; init; }
+    /// <summary>The benchmark leaves the UI out of every other frame and prints what the UI costs a frame.</summary>
+    public bool BenchmarkCompareNoUi { get; init; }
     public bool Demo { get; init; }
     public string? DemoReportFile { get; init; }
     public bool Help { get; init; }
@@ -36,6 +38,7 @@ internal sealed class HostOptions
           --benchmark-mode MODE      the run it drives: traffic-rush (default), time-trial or free-ride
           --benchmark-compare-plain  every other frame, draw the world with the library's plain shader and
                                      print the lit world's time against it (the same load for both)
+          --benchmark-compare-no-ui  every other frame, leave the UI out and print its share of a frame
           --demo                     run the host self-test scene instead of the game
           --demo-report FILE         with --demo: write the self-test state to FILE every frame
           --window WIDTHxHEIGHT      initial window size (default 1280x720)
@@ -52,7 +55,7 @@ internal sealed class HostOptions
         int? memory = null, scene = null, width = null, height = null;
         double? benchmark = null;
         int? benchmarkMode = null;
-        var comparePlain = false;
+        bool comparePlain = false, compareNoUi = false;
         double shotAfter = 2.0;
         bool shotAfterGiven = false, demo = false, help = false, noMsaa = false;
 
@@ -86,6 +89,7 @@ internal sealed class HostOptions
                 case "--benchmark": benchmark = PositiveSeconds(arg, Value()); break;
                 case "--benchmark-mode": benchmarkMode = BenchmarkModes.Parse(arg, Value()); break;
                 case "--benchmark-compare-plain": NoValue(arg, inline); comparePlain = true; break;
+                case "--benchmark-compare-no-ui": NoValue(arg, inline); compareNoUi = true; break;
                 case "--demo": NoValue(arg, inline); demo = true; break;
                 case "--demo-report": demoReport = NonEmpty(arg, Value()); break;
                 case "--window": (width, height) = Size(arg, Value()); break;
@@ -102,8 +106,10 @@ internal sealed class HostOptions
             throw new HostOptionsException("--screenshot-after needs --screenshot FILE.");
         if (demoReport is not null && !demo)
             throw new HostOptionsException("--demo-report needs --demo.");
-        if ((benchmarkMode is not null || comparePlain) && benchmark is null)
-            throw new HostOptionsException("--benchmark-mode and --benchmark-compare-plain need --benchmark SECONDS.");
+        if ((benchmarkMode is not null || comparePlain || compareNoUi) && benchmark is null)
+            throw new HostOptionsException("--benchmark-mode and the --benchmark-compare options need --benchmark SECONDS.");
+        if (comparePlain && compareNoUi)
+            throw new HostOptionsException("--benchmark-compare-plain and --benchmark-compare-no-ui cannot be used together.");
         if (demo && benchmarkMode is not null)
             throw new HostOptionsException("--demo and --benchmark-mode cannot be used together.");
         if (demo && scene is not null)
@@ -119,6 +125,7 @@ internal sealed class HostOptions
             BenchmarkSeconds = benchmark,
             BenchmarkMode = benchmarkMode ?? BenchmarkModes.Default,
             BenchmarkComparePlain = comparePlain,
+            BenchmarkCompareNoUi = compareNoUi,
             Demo = demo,
             DemoReportFile = demoReport is null ? null : Path.GetFullPath(demoReport),
             Help = help,

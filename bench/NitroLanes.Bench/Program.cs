@@ -4,6 +4,14 @@ using NitroLanes.Bench;
 // The runs are measured as the game itself starts them. A new bench is one line in the table below.
 NitroLanes.Game.GameIdentity.Apply();
 
+var which = args.Length > 0 ? args[0] : "all";
+// Commands with arguments of their own, run only by name (never by "all").
+if (which == "soak") return SoakCommand.Run(args[1..]);
+if (which == "save-cost") return SaveCostCommand.Run();
+if (which == "save-kill") return SaveKillCommand.Run(args[1..]);
+if (which == "save-writer" && args.Length > 1) return SaveKillCommand.Writer(args[1]);
+if (which == "save-check" && args.Length > 1) return SaveKillCommand.Check(args[1]);
+
 var benches = new BenchTable
 {
     { "engine", EngineTickBench.Run },
@@ -12,4 +20,4 @@ var benches = new BenchTable
     { "loads", LoadBench.Run },
 };
 
-return benches.Run(args.Length > 0 ? args[0] : "all");
+return benches.Run(which);

@@ -16,7 +16,10 @@ public static class RoadBuilder
     private static readonly BuiltOnce<Mesh> NearScenery = new(RoadLayout.ChunkCount, SceneryMeshes.BuildNear);
     private static readonly BuiltOnce<Mesh> FarScenery = new(RoadLayout.ChunkCount, SceneryMeshes.BuildFar);
 
-    public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials);
+
+    /// <param name="Materials">The materials the day cycle tints.</param>
+    /// <param name="NightGlow">Windows and street lamps: unlit by day, glowing at night.</param>
+    public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials, Material NightGlow);
 
     /// <summary>Builds every chunk's meshes now (a worker behind the start-up screens), not in a loading frame.</summary>
     public static void Prebuild()
@@ -35,24 +38,28 @@ public static class RoadBuilder
         var spawner = root.AddComponent<RoadSpawner>();
         var roadMaterial = new Material("Road", Color.White);
         var sceneryMaterial = new Material("Scenery", Color.White);
+        var glow = new Material("Night Glow", Color.White);
+        var water = Coast.WaterMaterial();
 
         for (var i = 0; i < RoadLayout.ChunkCount; i++)
         {
-            var chunk = BuildChunk(i, RoadMeshes[i % RoadMeshes.Count], roadMaterial, sceneryMaterial);
+            var chunk = BuildChunk(i, RoadMeshes[i % RoadMeshes.Count], roadMaterial, sceneryMaterial, glow);
+            if (Coast.IsCoast(i)) Coast.Build(chunk, water);
             chunk.Transform.Position = new Vector3(0f, 0f, (i - RoadLayout.ChunksBehindStart) * RoadLayout.ChunkLength);
             spawner.roads.Add(chunk);
         }
-        return new Road(spawner, new[] { roadMaterial, sceneryMaterial });
+        return new Road(spawner, new[] { roadMaterial, sceneryMaterial }, glow);
     }
 
-    private static GameObject BuildChunk(int index, Mesh roadMesh, Material roadMaterial, Material sceneryMaterial)
+    private static GameObject BuildChunk(int index, Mesh roadMesh, Material roadMaterial, Material sceneryMaterial, Material glow)
     {
         var chunk = new GameObject($"Road Chunk {index}") { IsStatic = true };
 
         var road = Part("Road", chunk, CameraCulling.DefaultLayer, roadMesh, roadMaterial);
         road.Tag = RoadSpawner.EnvironmentTag;
-        Part("Scenery Near", chunk, CameraCulling.NearLayer, NearScenery[index], sceneryMaterial);
-        Part("Scenery Far", chunk, CameraCulling.FarLayer, FarScenery[index], sceneryMaterial);
+        // The second sub-mesh of the scenery is its windows and lamps.
+        Part("Scenery Near", chunk, CameraCulling.NearLayer, NearScenery[index], sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
+        Part("Scenery Far", chunk, CameraCulling.FarLayer, FarScenery[index], sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
 
         const float mid = RoadLayout.ChunkLength * 0.5f;
         foreach (var side in new[] { -1f, 1f })
@@ -67,7 +74,7 @@ public static class RoadBuilder
         respawn.Tag = PlayerController.RespawnTag;
         Trigger(respawn, new Vector3(0f, RespawnSize.Y * 0.5f, mid), RespawnSize);
 
-        if (index == RoadLayout.SkyboxTriggerChunk)
+        if (RoadLayout.HasSkyboxTrigger(index))
         {
             var sky = Child("Sky Trigger", chunk);
             sky.Tag = PlayerController.SkyboxTriggerTag;

@@ -23,6 +23,7 @@ internal sealed class DesktopHost
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
     private readonly BenchmarkDriver? _driver;
+    private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
     private bool _msaa;
     private FontLibrary? _fonts;
@@ -46,7 +47,9 @@ internal sealed class DesktopHost
         FontLibrary.BeginLocating();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,
+        // the app pause sent, and the host idles instead of ticking.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         _msaa = !_options.NoMsaa && GraphicsProbe.MultisamplingAffordable();
         if (_msaa) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
@@ -67,6 +70,7 @@ internal sealed class DesktopHost
             Open();
             ReportScreen();
             SceneManager.LoadImmediately(startScene);
+            _fps.Restore();
             exitCode = RunLoop();
         }
         catch (Exception e)
@@ -104,19 +108,23 @@ internal sealed class DesktopHost
             HandleHostKeys();
             HandleScreenRequests();
             ApplyFrameRate();
-            ReportScreen();
+            // The autopilot of a benchmark has the wheel: the window's focus and devices are left out, so nothing
+            // pauses the run it measures.
+            var focused = _driver is not null || Rl.IsWindowFocused();
             if (_driver is null)
             {
-                var focused = Rl.IsWindowFocused();
                 if (!focused) _input.ReleaseAll();
-                _pause.Update(focused, Rl.IsWindowMinimized());
-                FeedInput(focused);
+                var minimised = Rl.IsWindowMinimized();
+                _pause.Update(focused, minimised);
+                if (minimised)
+                {
+                    IdleWhileMinimised();
+                    continue;
+                }
             }
-            else
-            {
-                // The autopilot has the wheel: the window's focus and devices are left out so nothing pauses the run.
-                _driver.BeforeTick();
-            }
+            ReportScreen();
+            if (_driver is null) FeedInput(focused);
+            else _driver.BeforeTick();
 
             var tickStart = _clock.Stamp();
             Runtime.Tick(dt);
@@ -208,6 +216,21 @@ internal sealed class DesktopHost
         Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {since.TotalSeconds:F2} s after launch."));
     }
 
+    /// <summary>
+    /// Nothing is seen, so the world stands still: no tick, no drawing beyond the empty frame that keeps the window's
+    /// events coming, a few times a second. The frame after the restore counts none of the time spent here.
+    /// </summary>
+    private void IdleWhileMinimised()
+    {
+        PlayerPrefs.FlushIfDirty();
+        Rl.BeginDrawing();
+        Rl.EndDrawing();
+        Thread.Sleep(MinimisedIdleMilliseconds);
+        _clock.SkipStall();
+    }
+
+    private const int MinimisedIdleMilliseconds = 50;
+
     private void FeedInput(bool focused)
     {
         var width = Rl.GetScreenWidth();
@@ -258,6 +281,7 @@ internal sealed class DesktopHost
         if (InputField.Focused is not null) return;
         if (_input.WasPressed(KeyboardKey.F11)) Rl.ToggleBorderlessWindowed();
         if (_input.WasPressed(KeyboardKey.F12)) _screenshotRequested = true;
+        if (_input.WasPressed(KeyboardKey.F3)) _fps.Toggle();
     }
 
     /// <summary>The game's own requests for full screen or a window size.</summary>

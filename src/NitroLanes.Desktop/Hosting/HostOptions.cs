@@ -45,7 +45,7 @@ internal sealed class HostOptions
           --no-msaa                  do not ask for multisampling (skipped anyway without a GPU)
           --help                     show this text
 
-        Keys: F11 fullscreen, F12 screenshot into the data folder.
+        Keys: F3 frame-rate readout on/off, F11 fullscreen, F12 screenshot into the data folder.
         """;
 
     /// <summary>Reads the arguments; throws <see cref="HostOptionsException"/> with a message fit for the user.</summary>

@@ -16,6 +16,8 @@ var benches = new BenchTable
 {
     { "engine", EngineTickBench.Run },
     { "run", RunBench.Run },
+    { "timetrial", RunBench.TimeTrial },
+    { "race", RaceBench.Run },
     { "contacts", ContactsBench.Run },
     { "loads", LoadBench.Run },
 };

@@ -4,8 +4,9 @@ using NitroLanes.Game;
 namespace NitroLanes.Bench;
 
 /// <summary>
-/// A whole traffic-rush run in the real gameplay scene: 60 simulated seconds at 60 frames per second after the
-/// countdown and a warm-up, driven by the game's <see cref="Autopilot"/> (the one the window's --benchmark uses).
+/// A whole run in the real gameplay scene (traffic rush, or the time trial with its clock and checkpoints): 60
+/// simulated seconds at 60 frames per second after the countdown and a warm-up, driven by the game's
+/// <see cref="Autopilot"/> (the one the window's --benchmark uses).
 /// </summary>
 public static class RunBench
 {
@@ -13,13 +14,17 @@ public static class RunBench
     private const int WarmupFrames = 60 * 30;
     private const int MeasuredFrames = 60 * 60;
 
-    public static void Run()
+    public static void Run() => Run(GameModes.TrafficRush, "traffic-rush run");
+
+    public static void TimeTrial() => Run(GameModes.TimeTrial, "time-trial run");
+
+    public static void Run(int mode, string title)
     {
         // A throwaway run first, until the JIT has compiled what a run needs; the measured run is then a fresh one,
         // so its frames are the steady state and still the same 60 s of the same seeded run.
-        var warm = WarmUpRun();
+        var warm = WarmUpRun(mode);
         Console.WriteLine(FormattableString.Invariant($"  (a separate warm-up run of {warm.Frames} frames first)"));
-        StartRun();
+        StartRun(mode);
 
         var pilot = new Autopilot(RoadLayout.LaneCentres, RoadLayout.LaneWidth);
         var result = FrameMeter.Measure(() =>
@@ -28,16 +33,18 @@ public static class RunBench
             Runtime.Tick(Frame);
         }, WarmupFrames, MeasuredFrames, untilJitSettles: false);
 
-        FrameMeter.Print("traffic-rush run (60 simulated s, autopilot)", result);
+        FrameMeter.Print($"{title} (60 simulated s, autopilot)", result);
         var car = PlayerController.instance!;
         var run = GameManager.Instance!;
         Console.WriteLine($"  {result.BytesPerFrame * result.Frames:F0} managed bytes in all; the run: {car.distance:F2} km, {car.closeCall} close calls, " +
             $"{car.collectedCoins} coins, {run.HitCount} hits, game over: {run.gameOver}");
+        if (NitroLanes.Game.TimeTrial.Instance is { IsDestroyed: false } clock)
+            Console.WriteLine($"  the clock: {clock.GameplayTime:F1} s left, next checkpoint at {clock.checkpoint?.Transform.Position.Z:F0}");
         Autopilot.Release();
         Input.ReleaseAll();
     }
 
-    private static void StartRun()
+    private static void StartRun(int mode)
     {
         Runtime.Reset();
         Log.WriteToConsole = false;
@@ -48,7 +55,7 @@ public static class RunBench
         AudioManager.Instance = null;
         AnalyticsManager.Instance = null;
         Random.InitState(2024);
-        SaveKeys.CurrentMode.Set(2);
+        SaveKeys.CurrentMode.Set(mode);
         SaveKeys.ModeType.Set(0);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Gameplay);
@@ -57,16 +64,19 @@ public static class RunBench
         // close calls and pickups at once); let it reach that size before measuring, as a long run would.
         Runtime.Tick(Frame);
         PrimeOneShotVoices(16);
+        // Each checkpoint shows the next car body; a body's parts set themselves up the first time it shows. A long
+        // time trial has shown them all: let this one have done so too.
+        if (mode == GameModes.TimeTrial) PrimeCarBodies();
     }
 
-    private static JitWarmup.Result WarmUpRun()
+    private static JitWarmup.Result WarmUpRun(int mode)
     {
-        StartRun();
+        StartRun(mode);
         var pilot = new Autopilot(RoadLayout.LaneCentres, RoadLayout.LaneWidth);
         return JitWarmup.Run(() =>
         {
             // A run that ends during the warm-up starts again: the measured run needs the driving code hot.
-            if (GameManager.Instance is { gameOver: true }) StartRun();
+            if (GameManager.Instance is { gameOver: true }) StartRun(mode);
             pilot.Steer();
             Runtime.Tick(Frame);
         }, WarmupFrames);
@@ -78,5 +88,17 @@ public static class RunBench
         var clip = sound.sfxSounds[0].clip;
         for (var i = 0; i < count; i++) sound.sfxSource!.PlayOneShot(clip);
         sound.sfxSource!.Stop();
+    }
+
+    private static void PrimeCarBodies()
+    {
+        var bodies = PlayerController.instance!.playerFxes;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            if (bodies[i].GameObject.ActiveSelf) continue;
+            bodies[i].GameObject.SetActive(true);
+            Runtime.Tick(Frame);
+            bodies[i].GameObject.SetActive(false);
+        }
     }
 }

@@ -41,6 +41,7 @@ internal static class Program
         else
         {
             GameScenes.Register();
+            if (options.RaceLevel is { } race) RaceDirectStart.Choose(race);
             // The clips and the run's meshes are made on workers while the window opens and the splash shows.
             SoundBank.BeginBuilding();
             ContentPrebuild.Begin();

@@ -24,17 +24,18 @@ public static class GameScenes
         GraphicsPresets.Install();
         SceneManager.SetTable(new (string, Action)[]
         {
-            (SplashName, WithServices(SplashScene.Build)),
-            (PreloaderName, WithServices(PreloaderScene.Build)),
+            // The start-up screens play nothing: the sounds are made on a worker while they show.
+            (SplashName, WithServices(SplashScene.Build, soundsMayWait: true)),
+            (PreloaderName, WithServices(PreloaderScene.Build, soundsMayWait: true)),
             (MainMenuName, WithServices(MainMenuSceneBuilder.Build)),
             (GameplayName, WithServices(GameplaySceneBuilder.Build)),
             (RaceName, WithServices(RaceSceneBuilder.Build)),
         });
     }
 
-    private static Action WithServices(Action build) => () =>
+    private static Action WithServices(Action build, bool soundsMayWait = false) => () =>
     {
-        GameServices.EnsureCreated();
+        GameServices.EnsureCreated(soundsMayWait);
         build();
     };
 }

@@ -27,6 +27,7 @@ public static class RunContentBuilder
         var panels = RunEndPanelsBuilder.Build(hud);
         Wire(run, panels);
         Bind(run, rewards, panels);
+        QuickRestartKeys.Bind(hud, panels);
     }
 
     private static void Wire(GameManager run, RunEndPanels panels)

@@ -28,6 +28,7 @@ public static class RunContentBuilder
         Wire(run, panels);
         Bind(run, rewards, panels);
         QuickRestartKeys.Bind(hud, panels);
+        RunResultExtrasBuilder.Build(hud, car, run);
     }
 
     private static void Wire(GameManager run, RunEndPanels panels)

@@ -8,7 +8,7 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class NewBestBadgeBuilder
 {
-    public static readonly Vector2 Size = new(264f, 200f);
+    public static readonly Vector2 Size = new(264f, 204f);
     private const float LineHeight = 30f;
 
     public static NewBestBadge Build(Transform gameover, GameManager run)
@@ -23,6 +23,8 @@ public static class NewBestBadgeBuilder
         var badge = holder.GameObject.AddComponent<NewBestBadge>();
         badge.gameManager = run;
         badge.card = card.GameObject;
+        badge.lineHeight = LineHeight;
+        badge.emptyHeight = Size.Y - 4 * LineHeight;
         for (var i = 0; i < 4; i++)
         {
             badge.lines.Add(UiFactory.Label("Line " + i, c, UiFactory.TopCentre, new Vector2(0f, -66f - i * LineHeight), new Vector2(Size.X - 24f, LineHeight),

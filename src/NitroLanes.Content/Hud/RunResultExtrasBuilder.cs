@@ -3,8 +3,8 @@ using NitroLanes.Game;
 namespace NitroLanes.Content;
 
 /// <summary>
-/// What the result screen shows beside the run's figures: the sampler that follows the run, and the personal
-/// bests the run beat.
+/// What the result screen shows beside the run's figures: the sampler that follows the run with its chart,
+/// and the personal bests the run beat.
 /// </summary>
 public static class RunResultExtrasBuilder
 {
@@ -15,5 +15,6 @@ public static class RunResultExtrasBuilder
         recorder.gameManager = run;
         run.runChart = recorder;
         NewBestBadgeBuilder.Build(hud.GameOver.Transform, run);
+        RunChartPanelBuilder.Build(hud.GameOver.Transform, recorder);
     }
 }

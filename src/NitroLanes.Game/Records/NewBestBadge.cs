@@ -11,6 +11,9 @@ public sealed class NewBestBadge : Behaviour
     public GameObject? card;
     /// <summary>One label per line, top to bottom; spare ones are emptied.</summary>
     public readonly List<Text> lines = new(RunRecords.StatCount);
+    /// <summary>The card's height without lines, and what each line adds: the card fits what the run beat.</summary>
+    public float emptyHeight = 80f;
+    public float lineHeight = 30f;
 
     protected override void OnEnable() => Refresh();
 
@@ -29,6 +32,9 @@ public sealed class NewBestBadge : Behaviour
             if (!records!.IsNew(stat)) continue;
             lines[line++].Value = RecordLabels.Line(stat, records.Value(stat));
         }
+        var used = line;
         for (; line < lines.Count; line++) lines[line].Value = "";
+        var rt = card?.GetComponent<RectTransform>();
+        if (rt is not null) rt.SizeDelta = new Vector2(rt.SizeDelta.X, emptyHeight + used * lineHeight);
     }
 }

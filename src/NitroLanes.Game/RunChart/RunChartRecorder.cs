@@ -20,7 +20,15 @@ public sealed class RunChartRecorder : Behaviour
     /// <summary>Speeds are kept as the HUD shows them, in km/h.</summary>
     public const float KmhPerUnit = 4f;
 
-    protected override void Update()
+    protected override void Update() => Sample(live: true);
+
+    /// <summary>
+    /// Takes in the close calls and hits counted since the last frame's sample, with no time: the result screen
+    /// can open later in the same frame as the last of them, and the chart must agree with the figures.
+    /// </summary>
+    public void CatchUp() => Sample(live: false);
+
+    private void Sample(bool live)
     {
         var car = playerController;
         var run = gameManager;
@@ -33,7 +41,7 @@ public sealed class RunChartRecorder : Behaviour
         if (!run.gameStarted) return;
 
         // The hit that ends a run lands on the frame the run stops: it is charted, the standstill after it is not.
-        var live = !run.gameOver && Time.TimeScale > 0f;
+        live = live && !run.gameOver && Time.TimeScale > 0f;
         var seconds = live ? Time.UnscaledDeltaTime : 0f;
         if (!live && closeCalls == 0 && hits == 0) return;
         LiveSeconds += seconds;

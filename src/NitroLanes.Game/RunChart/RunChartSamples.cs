@@ -1,7 +1,8 @@
 namespace NitroLanes.Game;
 
 /// <summary>
-/// The run sampled over the distance driven, in buffers sized once: per stretch of road the top speed, the share
+/// The run sampled over the distance driven, in buffers sized once: per stretch of road the mean speed (so the slow-down
+/// after a hit shows as a dip), the share
 /// of time spent on NOS, and the close calls and hits that happened there. When a long run fills the buffer the
 /// stretches are merged two by two and each covers twice the road, so any run fits and nothing is allocated
 /// while driving.
@@ -13,6 +14,7 @@ public sealed class RunChartSamples
     public const float FirstStepKm = 0.01f;
 
     private readonly float[] _topSpeed = new float[Capacity];
+    private readonly float[] _speedSeconds = new float[Capacity];
     private readonly float[] _seconds = new float[Capacity];
     private readonly float[] _nosSeconds = new float[Capacity];
     private readonly int[] _closeCalls = new int[Capacity];
@@ -30,6 +32,9 @@ public sealed class RunChartSamples
     public float NosSeconds { get; private set; }
 
     public float TopSpeedAt(int i) => _topSpeed[i];
+
+    /// <summary>The time-weighted mean speed over the stretch (its top speed when no time passed there).</summary>
+    public float MeanSpeedAt(int i) => _seconds[i] > 0f ? _speedSeconds[i] / _seconds[i] : _topSpeed[i];
     public int CloseCallsAt(int i) => _closeCalls[i];
     public int HitsAt(int i) => _hits[i];
 
@@ -39,6 +44,7 @@ public sealed class RunChartSamples
     public void Clear()
     {
         Array.Clear(_topSpeed);
+        Array.Clear(_speedSeconds);
         Array.Clear(_seconds);
         Array.Clear(_nosSeconds);
         Array.Clear(_closeCalls);
@@ -68,6 +74,7 @@ public sealed class RunChartSamples
         if (speed > _topSpeed[index]) _topSpeed[index] = speed;
         if (speed > TopSpeed) TopSpeed = speed;
         _seconds[index] += seconds;
+        _speedSeconds[index] += speed * seconds;
         if (nos)
         {
             _nosSeconds[index] += seconds;
@@ -89,6 +96,7 @@ public sealed class RunChartSamples
             var b = a + 1;
             _topSpeed[i] = MathF.Max(_topSpeed[a], _topSpeed[b]);
             _seconds[i] = _seconds[a] + _seconds[b];
+            _speedSeconds[i] = _speedSeconds[a] + _speedSeconds[b];
             _nosSeconds[i] = _nosSeconds[a] + _nosSeconds[b];
             _closeCalls[i] = _closeCalls[a] + _closeCalls[b];
             _hits[i] = _hits[a] + _hits[b];
@@ -97,6 +105,7 @@ public sealed class RunChartSamples
         {
             _topSpeed[i] = 0f;
             _seconds[i] = 0f;
+            _speedSeconds[i] = 0f;
             _nosSeconds[i] = 0f;
             _closeCalls[i] = 0;
             _hits[i] = 0;

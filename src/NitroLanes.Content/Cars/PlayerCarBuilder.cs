@@ -33,6 +33,7 @@ public static class PlayerCarBuilder
         controller.acceleration = GameplayTuning.Acceleration;
         controller.nosAcceleration = GameplayTuning.NosAcceleration;
         controller.steerSpeed = GameplayTuning.SteerSpeed;
+        controller.roadHalfWidth = RoadLayout.BarrierColliderX - RoadLayout.BarrierThickness * 0.5f;
 
         var anchor = new GameObject("TPS Anchor");
         anchor.Transform.SetParent(root.Transform, false);

@@ -39,7 +39,9 @@ internal sealed class DesktopHost
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,
+        // the app pause sent, and the host idles instead of ticking.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         if (!_options.NoMsaa && GraphicsProbe.MultisamplingAffordable()) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
@@ -99,7 +101,13 @@ internal sealed class DesktopHost
             ApplyFrameRate();
             var focused = Rl.IsWindowFocused();
             if (!focused) _input.ReleaseAll();
-            _pause.Update(focused, Rl.IsWindowMinimized());
+            var minimised = Rl.IsWindowMinimized();
+            _pause.Update(focused, minimised);
+            if (minimised)
+            {
+                IdleWhileMinimised();
+                continue;
+            }
             ReportScreen();
             FeedInput(focused);
 
@@ -140,6 +148,21 @@ internal sealed class DesktopHost
         }
         return 0;
     }
+
+    /// <summary>
+    /// Nothing is seen, so the world stands still: no tick, no drawing beyond the empty frame that keeps the window's
+    /// events coming, a few times a second. The frame after the restore counts none of the time spent here.
+    /// </summary>
+    private void IdleWhileMinimised()
+    {
+        PlayerPrefs.FlushIfDirty();
+        Rl.BeginDrawing();
+        Rl.EndDrawing();
+        Thread.Sleep(MinimisedIdleMilliseconds);
+        _clock.SkipStall();
+    }
+
+    private const int MinimisedIdleMilliseconds = 50;
 
     private void FeedInput(bool focused)
     {

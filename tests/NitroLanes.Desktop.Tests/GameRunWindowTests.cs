@@ -22,7 +22,8 @@ public class GameRunWindowTests
     [DisplayFact]
     public void A_traffic_rush_picked_in_the_menu_and_driven_into_oncoming_traffic_ends_on_the_result_screen_with_its_reward_banked()
     {
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"]);
+        // Not a test of the ads: without them the run is not interrupted by a consent question or an interstitial.
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"]);
         var window = XDoTool.WaitForWindow(app, ToTheMenu);
 
         // Splash and preloader pass by themselves; the menu is there once its mode buttons are drawn.

@@ -15,5 +15,6 @@ public static class SplashScene
         StartupScreen.Build("Starting engine", showPercentage: false, from: 0f, to: 0.5f, seconds: Delay);
         var splash = new GameObject("Splash").AddComponent<Splash>();
         splash.delay = Delay;
+        AdService.Build();
     }
 }

@@ -78,7 +78,7 @@ internal sealed class DesktopHost
         _fonts = FontLibrary.Load();
         _world = new WorldRenderer();
         _ui = new UiRenderer(_fonts);
-        _ads = new AdOverlay(_fonts);
+        _ads = new AdOverlay(_fonts, _input.WasPressed);
         _audio = new RaylibAudioBackend();
         AudioEngine.Backend = _audio;
         ReportMachine();
@@ -102,7 +102,10 @@ internal sealed class DesktopHost
             FeedInput(focused);
 
             var tickStart = _clock.Stamp();
-            Runtime.Tick(dt);
+            // A full-screen ad or the consent dialog covers the app as the phone's ad screen would: the game is
+            // held (no game time passes) while the ad network's own clock runs on.
+            AdsSdk.AdvanceClock(dt);
+            Runtime.Tick(AdsSdk.CoversScreen ? 0f : dt);
             PlayerPrefs.FlushIfDirty();
             var tickMs = _clock.MillisecondsSince(tickStart);
 
@@ -145,7 +148,7 @@ internal sealed class DesktopHost
         var height = Rl.GetScreenHeight();
         var pointer = Rl.GetMousePosition();
         // A full-screen ad covers the game: the pointer and keys are the overlay's until it closes.
-        if (_ads!.HandlePointer(pointer, Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsMouseButtonReleased(MouseButton.Left), width, height))
+        if (_ads!.HandleInput(pointer, Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsMouseButtonReleased(MouseButton.Left), width, height))
         {
             _input.ReleaseAll();
             _input.TrackPointerOnly();

@@ -8,5 +8,6 @@ public sealed class MainMenuPlaceholder : Behaviour
         // A run left from its pause menu still holds all audio paused; the menu must be heard.
         AudioListener.Pause = false;
         if (IsLive(AudioManager.Instance)) AudioManager.Instance.PlayMusic(SoundNames.MainMenu);
+        MenuBanners.OnMenuStart();
     }
 }

@@ -14,7 +14,7 @@ public static class RunBench
     private const int WarmupFrames = 60 * 30;
     private const int MeasuredFrames = 60 * 60;
 
-    public static void Run()
+    public static void Run(bool withBanners = false)
     {
         Runtime.Reset();
         Log.WriteToConsole = false;
@@ -34,6 +34,7 @@ public static class RunBench
         // close calls and pickups at once); let it reach that size before measuring, as a long run would.
         Runtime.Tick(Frame);
         PrimeOneShotVoices(16);
+        if (withBanners) BenchBanners.Show();
 
         var pilot = new Autopilot();
         var result = FrameMeter.Measure(() =>
@@ -42,7 +43,7 @@ public static class RunBench
             Runtime.Tick(Frame);
         }, WarmupFrames, MeasuredFrames);
 
-        FrameMeter.Print("traffic-rush run (60 simulated s, autopilot)", result);
+        FrameMeter.Print(withBanners ? "traffic-rush run with two banners showing" : "traffic-rush run (60 simulated s, autopilot)", result);
         var car = PlayerController.instance!;
         var run = GameManager.Instance!;
         Console.WriteLine($"  {result.BytesPerFrame * result.Frames:F0} managed bytes in all; the run: {car.distance:F2} km, {car.closeCall} close calls, " +

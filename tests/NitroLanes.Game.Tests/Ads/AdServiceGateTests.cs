@@ -74,7 +74,10 @@ public sealed class AdServiceGateTests
         Assert.True(AdsSdk.IsInitialized);
         Assert.Equal(new[] { "app-open" }, AdsFixture.Requests(AdFormat.AppOpen));
 
-        AdsFixture.Run(2.6f);
+        // The interstitial loads are spread half a second apart.
+        AdsFixture.Run(0.7f);
+        Assert.Equal(new[] { "inter-0" }, AdsFixture.Requests(AdFormat.Interstitial));
+        AdsFixture.Run(1.9f);
         Assert.Equal(new[] { "inter-0", "inter-1", "inter-2", "inter-3", "inter-4" }, AdsFixture.Requests(AdFormat.Interstitial));
         Assert.Empty(AdsFixture.Requests(AdFormat.Rewarded));
         AdsFixture.Run(2.6f);

@@ -8,10 +8,12 @@ public class AdsWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(40);
 
-    // On the 1280x720 window: the dialog's consent button, the "AD" badges of the top-left and top-right banners.
+    // On the 1280x720 window: the dialog's consent button, the "AD" badges of the top-left and top-right banners
+    // and of a full-screen ad (below the banners' height, so only a full-screen ad colours it).
     private static readonly (int X, int Y) ConsentButton = (400, 466);
     private static readonly (int X, int Y) TopLeftBadge = (11, 12);
     private static readonly (int X, int Y) TopRightBadge = (971, 12);
+    private static readonly (int X, int Y) FullScreenBadge = (70, 56);
 
     [DisplayFact]
     public void The_first_start_asks_for_consent_by_keyboard_holds_the_game_until_answered_and_then_the_menu_shows_its_banners()
@@ -37,6 +39,33 @@ public class AdsWindowTests
             var shot = DataFolderFiles.Screenshot(app, Wait);
             return IsAccent(shot, TopLeftBadge) && IsAccent(shot, TopRightBadge);
         }, "the menu's two banners", app);
+    }
+
+    [DisplayFact]
+    public void Coming_back_to_the_window_shows_the_app_open_ad_over_the_menu_and_Esc_closes_it_after_its_countdown()
+    {
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"]);
+        var window = XDoTool.WaitForWindow(app, Wait);
+        Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), ConsentButton), "the consent dialog", app);
+        XDoTool.Click(window, ConsentButton.X, ConsentButton.Y);
+        Until(() => File.Exists(Path.Combine(app.DataDir, "consent.txt")), "the answer to be kept", app);
+        Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), TopLeftBadge), "the menu's banners", app);
+
+        // Another window takes the focus and gives it back: the app pause and resume of a phone.
+        using var other = AppProcess.StartDemo("--window", "400x300");
+        var otherWindow = XDoTool.WaitForWindow(other, Wait, window);
+        other.WaitForReport(r => r.Has("frame"), Wait, "the other window");
+        XDoTool.Focus(otherWindow);
+        Thread.Sleep(500);
+        XDoTool.Focus(window);
+        Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), FullScreenBadge), "the app-open ad", app);
+
+        Until(() =>
+        {
+            XDoTool.HoldKey("Escape", TimeSpan.FromMilliseconds(150));
+            var shot = DataFolderFiles.Screenshot(app, Wait);
+            return !IsAccent(shot, FullScreenBadge) && IsAccent(shot, TopLeftBadge);
+        }, "Esc to close the ad and the banners to come back", app);
     }
 
     [DisplayFact]

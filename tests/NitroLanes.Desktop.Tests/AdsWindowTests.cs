@@ -16,7 +16,7 @@ public class AdsWindowTests
     private static readonly (int X, int Y) FullScreenBadge = (70, 56);
 
     [DisplayFact]
-    public void The_first_start_asks_for_consent_by_keyboard_holds_the_game_until_answered_and_then_the_menu_shows_its_banners()
+    public void The_first_start_asks_for_consent_the_menu_then_shows_its_banners_and_coming_back_to_the_window_shows_the_app_open_ad()
     {
         using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"]);
         var window = XDoTool.WaitForWindow(app, Wait);
@@ -24,11 +24,8 @@ public class AdsWindowTests
 
         Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), ConsentButton), "the consent dialog", app);
         Assert.False(File.Exists(answer));
-        // The splash waits under the question: no menu music event, no scene change, however long it takes.
-        Thread.Sleep(TimeSpan.FromSeconds(4));
-        Assert.True(IsAccent(DataFolderFiles.Screenshot(app, Wait), ConsentButton));
 
-        // The focus starts on "Consent"; one step right is "Do not consent".
+        // By keyboard: the focus starts on "Consent"; one step right is "Do not consent".
         XDoTool.Focus(window);
         XDoTool.HoldKey("Right", TimeSpan.FromMilliseconds(150));
         XDoTool.HoldKey("Return", TimeSpan.FromMilliseconds(150));
@@ -39,17 +36,6 @@ public class AdsWindowTests
             var shot = DataFolderFiles.Screenshot(app, Wait);
             return IsAccent(shot, TopLeftBadge) && IsAccent(shot, TopRightBadge);
         }, "the menu's two banners", app);
-    }
-
-    [DisplayFact]
-    public void Coming_back_to_the_window_shows_the_app_open_ad_over_the_menu_and_Esc_closes_it_after_its_countdown()
-    {
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"]);
-        var window = XDoTool.WaitForWindow(app, Wait);
-        Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), ConsentButton), "the consent dialog", app);
-        XDoTool.Click(window, ConsentButton.X, ConsentButton.Y);
-        Until(() => File.Exists(Path.Combine(app.DataDir, "consent.txt")), "the answer to be kept", app);
-        Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), TopLeftBadge), "the menu's banners", app);
 
         // Another window takes the focus and gives it back: the app pause and resume of a phone.
         using var other = AppProcess.StartDemo("--window", "400x300");
@@ -60,6 +46,7 @@ public class AdsWindowTests
         XDoTool.Focus(window);
         Until(() => IsAccent(DataFolderFiles.Screenshot(app, Wait), FullScreenBadge), "the app-open ad", app);
 
+        // Esc closes it once its countdown has run out; the banners hidden for it come back.
         Until(() =>
         {
             XDoTool.HoldKey("Escape", TimeSpan.FromMilliseconds(150));

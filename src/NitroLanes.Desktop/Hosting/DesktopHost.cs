@@ -102,10 +102,7 @@ internal sealed class DesktopHost
             FeedInput(focused);
 
             var tickStart = _clock.Stamp();
-            // A full-screen ad or the consent dialog covers the app as the phone's ad screen would: the game is
-            // held (no game time passes) while the ad network's own clock runs on.
-            AdsSdk.AdvanceClock(dt);
-            Runtime.Tick(AdsSdk.CoversScreen ? 0f : dt);
+            Runtime.Tick(HeldGame.FrameDelta(dt));
             PlayerPrefs.FlushIfDirty();
             var tickMs = _clock.MillisecondsSince(tickStart);
 

@@ -35,11 +35,15 @@ public sealed partial class AdsManager : Behaviour
     public int bannerInc;
     public bool isShowingAppOpenAd;
 
+    // The scene the service was made in: its start-up hands over to the scene after it.
+    private int _homeScene;
+
     protected override void Awake()
     {
         // A second service destroys its own object; the first keeps every loaded ad. The rest still runs on it.
         if (IsLive(instance) && instance != this) Destroy(GameObject);
         else instance = this;
+        _homeScene = SceneManager.GetActiveScene().BuildIndex;
         minRamSize = LowMemoryThresholdMb;
         deviceRam = DeviceInfo.SystemMemorySize;
         DontDestroyOnLoad(GameObject);
@@ -55,7 +59,7 @@ public sealed partial class AdsManager : Behaviour
         if (IsGateClosed)
         {
             // No ads in this run: the start-up goes on at once instead of waiting for the splash timer.
-            LoadNextScene();
+            LoadSceneAfter(_homeScene);
             return;
         }
         checkForAdIds();
@@ -86,6 +90,16 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>Every load asks with a new, empty request: no keywords, extras or targeting.</summary>
     private static AdRequest CreateAdRequest() => new();
 
-    /// <summary>The scene after the active one, in the background (from the splash: the preloader).</summary>
-    internal static void LoadNextScene() => SceneManager.LoadSceneAsync(SceneManager.GetActiveScene().BuildIndex + 1);
+    /// <summary>
+    /// The scene after <paramref name="startScene"/>, in the background (from the splash: the preloader), while
+    /// <paramref name="startScene"/> is still the active one. Once the start-up has moved on by its own timer the
+    /// hand-over is dropped: "the scene after the active one" would then be a run started unasked.
+    /// </summary>
+    internal static void LoadSceneAfter(int startScene)
+    {
+        var active = SceneManager.GetActiveScene().BuildIndex;
+        // Made outside any scene (a tool or a test), there is no start-up to compare with.
+        if (startScene >= 0 && active != startScene) return;
+        SceneManager.LoadSceneAsync(active + 1);
+    }
 }

@@ -9,7 +9,14 @@ public sealed class UmpManager : Behaviour
 {
     public const float StartDelay = 0.25f;
 
-    protected override void Start() => Invoke(nameof(FuncStart), StartDelay);
+    // The scene the step runs in; a failure hands over to the scene after it.
+    private int _scene;
+
+    protected override void Start()
+    {
+        _scene = SceneManager.GetActiveScene().BuildIndex;
+        Invoke(nameof(FuncStart), StartDelay);
+    }
 
     public void FuncStart()
     {
@@ -17,23 +24,23 @@ public sealed class UmpManager : Behaviour
         ConsentInformation.Update(request, OnConsentInfoUpdated);
     }
 
-    private static void OnConsentInfoUpdated(FormError? error)
+    private void OnConsentInfoUpdated(FormError? error)
     {
         if (error is not null)
         {
-            AdsManager.LoadNextScene();
+            AdsManager.LoadSceneAfter(_scene);
             Log.Warning($"Consent information: {error}");
             return;
         }
         ConsentForm.LoadAndShowIfRequired(OnConsentFormDone);
     }
 
-    private static void OnConsentFormDone(FormError? formError)
+    private void OnConsentFormDone(FormError? formError)
     {
         if (formError is not null)
         {
             Log.Warning($"Consent form: {formError}");
-            AdsManager.LoadNextScene();
+            AdsManager.LoadSceneAfter(_scene);
             return;
         }
         // On success no scene is loaded here: the splash timer moves on by itself.

@@ -7,7 +7,7 @@ public sealed class ConsentStepTests : IDisposable
 
     public ConsentStepTests()
     {
-        SceneManager.SetTable(new (string, Action)[] { ("Splash", () => _built.Add(0)), ("Next", () => _built.Add(1)) });
+        SceneManager.SetTable(new (string, Action)[] { ("Splash", () => _built.Add(0)), ("Next", () => _built.Add(1)), ("Later", () => _built.Add(2)) });
         SceneManager.LoadScene(0);
         Runtime.Tick(AdsFixture.Frame);
         ConsentInformation.AnswerFile = Path.Combine(_fixture.Folder, ConsentInformation.FileName);
@@ -101,5 +101,21 @@ public sealed class ConsentStepTests : IDisposable
         Assert.Null(ConsentForm.OnScreen);
         Assert.Equal(ConsentStatus.Obtained, ConsentInformation.ConsentStatus);
         Assert.False(AdsSdk.IsInitialized);
+    }
+
+    [Fact]
+    public void AFailureAnsweredAfterTheStartUpMovedOnLoadsNothingMore()
+    {
+        AdsSdk.FailConsentUpdate = true;
+        var step = new GameObject("Ump Manager").AddComponent<UmpManager>();
+        Runtime.Tick(AdsFixture.Frame);
+        step.FuncStart();
+        // The splash timer wins: the next scene is already open when the answer arrives.
+        SceneManager.LoadScene(1);
+        AdsFixture.Answer();
+        for (var i = 0; i < 10; i++) Runtime.Tick(AdsFixture.Frame);
+
+        Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Equal(new[] { 0, 1 }, _built);
     }
 }

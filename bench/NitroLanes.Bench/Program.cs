@@ -5,6 +5,12 @@ using NitroLanes.Bench;
 NitroLanes.Game.GameIdentity.Apply();
 
 var which = args.Length > 0 ? args[0] : "all";
+if (which == "soak") return SoakCommand.Run(args[1..]);
+if (which == "save-cost") return SaveCostCommand.Run();
+if (which == "save-kill") return SaveKillCommand.Run(args[1..]);
+if (which == "save-writer" && args.Length > 1) return SaveKillCommand.Writer(args[1]);
+if (which == "save-check" && args.Length > 1) return SaveKillCommand.Check(args[1]);
 if (which is "engine" or "all") EngineTickBench.Run();
 if (which is "run" or "all") RunBench.Run();
 if (which is "banners" or "all") RunBench.Run(withBanners: true);
+return 0;

@@ -53,9 +53,16 @@ internal static class Program
         }
 
         // The windowing library crashes without a display, so this is checked before it is touched.
-        if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable))
+        if (DisplayProbe.Problem(Environment.GetEnvironmentVariable) is { } displayProblem)
         {
-            Console.Error.WriteLine(DisplayProbe.MissingMessage);
+            Console.Error.WriteLine(displayProblem);
+            return 1;
+        }
+
+        // One game per data folder: a second one would write its own view of the save over the first's.
+        if (!DataFolderLock.TryAcquire(DataFolder.Path, out var lockProblem))
+        {
+            Console.Error.WriteLine($"NitroLanes: {lockProblem}. Close it first, or start this one with another --data-dir.");
             return 1;
         }
 

@@ -21,6 +21,7 @@ public static class PlayerCarBuilder
         // The input first: the car then reads this frame's buttons, not the last frame's.
         var input = root.AddComponent<PlayerInput>();
         var controller = root.AddComponent<PlayerController>();
+        root.AddComponent<Audio>();
         var collider = root.AddComponent<BoxCollider>();
         collider.Size = BodyColliderSize;
         collider.Center = BodyColliderCentre;
@@ -32,6 +33,7 @@ public static class PlayerCarBuilder
         controller.acceleration = GameplayTuning.Acceleration;
         controller.nosAcceleration = GameplayTuning.NosAcceleration;
         controller.steerSpeed = GameplayTuning.SteerSpeed;
+        controller.roadHalfWidth = RoadLayout.BarrierColliderX - RoadLayout.BarrierThickness * 0.5f;
 
         var anchor = new GameObject("TPS Anchor");
         anchor.Transform.SetParent(root.Transform, false);

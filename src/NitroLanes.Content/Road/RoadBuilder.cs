@@ -11,7 +11,9 @@ public static class RoadBuilder
 {
     public static readonly Vector3 RespawnSize = new(16f, 3f, 40f);
 
-    public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials);
+    /// <param name="Materials">The materials the day cycle tints.</param>
+    /// <param name="NightGlow">Windows and street lamps: unlit by day, glowing at night.</param>
+    public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials, Material NightGlow);
 
     public static Road Build()
     {
@@ -19,27 +21,31 @@ public static class RoadBuilder
         var spawner = root.AddComponent<RoadSpawner>();
         var roadMaterial = new Material("Road", Color.White);
         var sceneryMaterial = new Material("Scenery", Color.White);
+        var glow = new Material("Night Glow", Color.White);
+        var water = Coast.WaterMaterial();
 
         var roadMeshes = new Mesh[4];
         for (var v = 0; v < roadMeshes.Length; v++) roadMeshes[v] = RoadMeshes.BuildRoad(v);
 
         for (var i = 0; i < RoadLayout.ChunkCount; i++)
         {
-            var chunk = BuildChunk(i, roadMeshes[i % roadMeshes.Length], roadMaterial, sceneryMaterial);
+            var chunk = BuildChunk(i, roadMeshes[i % roadMeshes.Length], roadMaterial, sceneryMaterial, glow);
+            if (Coast.IsCoast(i)) Coast.Build(chunk, water);
             chunk.Transform.Position = new Vector3(0f, 0f, (i - RoadLayout.ChunksBehindStart) * RoadLayout.ChunkLength);
             spawner.roads.Add(chunk);
         }
-        return new Road(spawner, new[] { roadMaterial, sceneryMaterial });
+        return new Road(spawner, new[] { roadMaterial, sceneryMaterial }, glow);
     }
 
-    private static GameObject BuildChunk(int index, Mesh roadMesh, Material roadMaterial, Material sceneryMaterial)
+    private static GameObject BuildChunk(int index, Mesh roadMesh, Material roadMaterial, Material sceneryMaterial, Material glow)
     {
         var chunk = new GameObject($"Road Chunk {index}") { IsStatic = true };
 
         var road = Part("Road", chunk, CameraCulling.DefaultLayer, roadMesh, roadMaterial);
         road.Tag = RoadSpawner.EnvironmentTag;
-        Part("Scenery Near", chunk, CameraCulling.NearLayer, SceneryMeshes.BuildNear(index), sceneryMaterial);
-        Part("Scenery Far", chunk, CameraCulling.FarLayer, SceneryMeshes.BuildFar(index), sceneryMaterial);
+        // The second sub-mesh of the scenery is its windows and lamps.
+        Part("Scenery Near", chunk, CameraCulling.NearLayer, SceneryMeshes.BuildNear(index), sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
+        Part("Scenery Far", chunk, CameraCulling.FarLayer, SceneryMeshes.BuildFar(index), sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
 
         const float mid = RoadLayout.ChunkLength * 0.5f;
         foreach (var side in new[] { -1f, 1f })
@@ -54,7 +60,7 @@ public static class RoadBuilder
         respawn.Tag = PlayerController.RespawnTag;
         Trigger(respawn, new Vector3(0f, RespawnSize.Y * 0.5f, mid), RespawnSize);
 
-        if (index == RoadLayout.SkyboxTriggerChunk)
+        if (RoadLayout.HasSkyboxTrigger(index))
         {
             var sky = Child("Sky Trigger", chunk);
             sky.Tag = PlayerController.SkyboxTriggerTag;

@@ -32,4 +32,7 @@ public static class RoadLayout
     public const int ChunksBehindStart = 2;
 
     public const int SkyboxTriggerChunk = 7;
+
+    /// <summary>Two sky triggers a lap of the road, half a lap apart: the sky moves on a phase every 700 units.</summary>
+    public static bool HasSkyboxTrigger(int chunk) => chunk % (ChunkCount / 2) == SkyboxTriggerChunk % (ChunkCount / 2);
 }

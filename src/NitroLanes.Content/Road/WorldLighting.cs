@@ -8,26 +8,27 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class WorldLighting
 {
-    // The scenery takes the tint twice (its material and the sun), so the phases stay gentle.
-    public static readonly Color DayTint = new(1f, 0.98f, 0.93f);
-    public static readonly Color EveningTint = new(1f, 0.88f, 0.74f);
-    public static readonly Color NightTint = new(0.62f, 0.68f, 0.92f);
+    public static readonly Color DayTint = DaylightPalette.DayTint;
+    public static readonly Color EveningTint = DaylightPalette.EveningTint;
+    public static readonly Color NightTint = DaylightPalette.NightTint;
     public const float FogDensity = 0.0012f;
+    /// <summary>Sky slots: day, evening, night, then round again.</summary>
+    public const int SkySlots = 4;
 
-    public sealed record World(Light Sun, GameObject SkyDome, SkyboxBlender Cycle);
+    public sealed record World(Light Sun, GameObject SkyDome, SkyboxBlender Cycle, SkyPhaseLook Look);
 
-    public static World Build(IReadOnlyList<Material> tintedByDaylight)
+    public static World Build(IReadOnlyList<Material> tintedByDaylight, Material glowingAtNight)
     {
         RenderSettings.AmbientMode = AmbientMode.Trilight;
-        RenderSettings.AmbientSkyColor = new Color(0.6f, 0.66f, 0.76f);
+        RenderSettings.AmbientSkyColor = DaylightPalette.AmbientSky[0];
         RenderSettings.AmbientEquatorColor = DayTint;
         RenderSettings.AmbientGroundColor = new Color(0.34f, 0.33f, 0.3f);
         RenderSettings.AmbientIntensity = 0.62f;
         RenderSettings.Fog = true;
         RenderSettings.FogMode = FogMode.ExponentialSquared;
         RenderSettings.FogDensity = FogDensity;
-        RenderSettings.FogColor = SkyDomeMesh.Horizon;
-        RenderSettings.Skybox = new Material("Sky Backdrop", SkyDomeMesh.Upper);
+        RenderSettings.FogColor = DaylightPalette.Fog[0];
+        RenderSettings.Skybox = new Material("Sky Backdrop", DaylightPalette.Backdrop[0]);
 
         var sunObject = new GameObject("Sun");
         // High, behind and to the right of the car: the faces the chase camera sees are in the light.
@@ -35,7 +36,7 @@ public static class WorldLighting
         var sun = sunObject.AddComponent<Light>();
         sun.Type = LightType.Directional;
         sun.Color = DayTint;
-        sun.Intensity = 0.95f;
+        sun.Intensity = DaylightPalette.SunIntensity[0];
         RenderSettings.Sun = sun;
 
         var dome = new GameObject("Sky Dome") { Layer = CameraCulling.SkydomeLayer };
@@ -45,23 +46,37 @@ public static class WorldLighting
         domeRenderer.ReceiveShadows = false;
         dome.AddComponent<SkydomeMovement>();
 
-        var cycle = new GameObject("Sky Cycle").AddComponent<SkyboxBlender>();
+        var cycleObject = new GameObject("Sky Cycle");
+        var cycle = cycleObject.AddComponent<SkyboxBlender>();
         cycle.directionalLight = sun;
         cycle._renderer = domeRenderer;
         cycle.dayColor = DayTint;
         cycle.eveningColor = EveningTint;
         cycle.nightColor = NightTint;
-        cycle.dayMaterials.Add(new Material("Sky Clear", Color.White));
-        cycle.dayMaterials.Add(new Material("Sky Bright", new Color(0.94f, 1f, 1f)));
-        cycle.eveningMaterials.Add(new Material("Sky Sunset", new Color(1f, 0.78f, 0.7f)));
-        cycle.eveningMaterials.Add(new Material("Sky Dusk", new Color(0.95f, 0.7f, 0.78f)));
-        cycle.nightMaterials.Add(new Material("Sky Night", new Color(0.36f, 0.42f, 0.66f)));
-        cycle.nightMaterials.Add(new Material("Sky Moonlit", new Color(0.42f, 0.46f, 0.7f)));
-        // Four slots: day, evening, night, then round again.
-        for (var i = 0; i < 4; i++) cycle._materials.Add(null);
+        AddSkies(cycle.dayMaterials, DaylightPalette.DaySkies);
+        AddSkies(cycle.eveningMaterials, DaylightPalette.EveningSkies);
+        AddSkies(cycle.nightMaterials, DaylightPalette.NightSkies);
+        for (var i = 0; i < SkySlots; i++) cycle._materials.Add(null);
         for (var i = 0; i < tintedByDaylight.Count; i++) cycle._environmentMaterials.Add(tintedByDaylight[i]);
+        cycle._environmentMaterials.Add(glowingAtNight);
         domeRenderer.SharedMaterial = cycle.dayMaterials[0];
 
-        return new World(sun, dome, cycle);
+        // After the cycle on the same object, so a phase change shows in full on the frame it happens.
+        var look = cycleObject.AddComponent<SkyPhaseLook>();
+        look.skyboxBlender = cycle;
+        look.sun = sun;
+        look.fogColors = DaylightPalette.Fog;
+        look.backdropColors = DaylightPalette.Backdrop;
+        look.ambientSkyColors = DaylightPalette.AmbientSky;
+        look.sunIntensities = DaylightPalette.SunIntensity;
+        look.glowColors = DaylightPalette.Glow;
+        look.glowMaterials.Add(glowingAtNight);
+
+        return new World(sun, dome, cycle, look);
+    }
+
+    private static void AddSkies(List<Material> list, (string Name, Color Color)[] skies)
+    {
+        for (var i = 0; i < skies.Length; i++) list.Add(new Material(skies[i].Name, skies[i].Color));
     }
 }

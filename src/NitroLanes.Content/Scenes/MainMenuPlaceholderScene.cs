@@ -29,6 +29,7 @@ public static class MainMenuPlaceholderScene
         buttons.AnchorMax = new Vector2(0.9f, 0.68f);
         buttons.SizeDelta = Vector2.Zero;
         TemporaryRunPicker.Build(buttons.Transform);
+        SettingsRepairNotice.AddTo(root);
 
         new GameObject("Main Menu").AddComponent<MainMenuPlaceholder>();
     }

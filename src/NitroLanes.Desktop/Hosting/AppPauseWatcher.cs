@@ -15,7 +15,8 @@ internal sealed class AppPauseWatcher
         var pause = !focused || minimised;
         if (pause == _paused) return;
         _paused = pause;
-        Log.Info(pause ? "Window lost focus: app paused." : "Window regained focus: app resumed.");
+        Log.Info(!pause ? "Window regained focus: app resumed."
+            : minimised ? "Window minimised: app paused." : "Window lost focus: app paused.");
         Runtime.SendApplicationPause(pause);
     }
 }

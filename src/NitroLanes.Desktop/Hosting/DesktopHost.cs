@@ -22,6 +22,7 @@ internal sealed class DesktopHost
     private readonly FrameClock _clock = new();
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
+    private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
     private FontLibrary? _fonts;
     private WorldRenderer? _world;
@@ -38,7 +39,9 @@ internal sealed class DesktopHost
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,
+        // the app pause sent, and the host idles instead of ticking.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         if (!_options.NoMsaa && GraphicsProbe.MultisamplingAffordable()) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
@@ -58,6 +61,7 @@ internal sealed class DesktopHost
             Open();
             ReportScreen();
             SceneManager.LoadImmediately(startScene);
+            _fps.Restore();
             exitCode = RunLoop();
         }
         catch (Exception e)
@@ -97,7 +101,13 @@ internal sealed class DesktopHost
             ApplyFrameRate();
             var focused = Rl.IsWindowFocused();
             if (!focused) _input.ReleaseAll();
-            _pause.Update(focused, Rl.IsWindowMinimized());
+            var minimised = Rl.IsWindowMinimized();
+            _pause.Update(focused, minimised);
+            if (minimised)
+            {
+                IdleWhileMinimised();
+                continue;
+            }
             ReportScreen();
             FeedInput(focused);
 
@@ -138,6 +148,21 @@ internal sealed class DesktopHost
         }
         return 0;
     }
+
+    /// <summary>
+    /// Nothing is seen, so the world stands still: no tick, no drawing beyond the empty frame that keeps the window's
+    /// events coming, a few times a second. The frame after the restore counts none of the time spent here.
+    /// </summary>
+    private void IdleWhileMinimised()
+    {
+        PlayerPrefs.FlushIfDirty();
+        Rl.BeginDrawing();
+        Rl.EndDrawing();
+        Thread.Sleep(MinimisedIdleMilliseconds);
+        _clock.SkipStall();
+    }
+
+    private const int MinimisedIdleMilliseconds = 50;
 
     private void FeedInput(bool focused)
     {
@@ -189,6 +214,7 @@ internal sealed class DesktopHost
         if (InputField.Focused is not null) return;
         if (_input.WasPressed(KeyboardKey.F11)) Rl.ToggleBorderlessWindowed();
         if (_input.WasPressed(KeyboardKey.F12)) _screenshotRequested = true;
+        if (_input.WasPressed(KeyboardKey.F3)) _fps.Toggle();
     }
 
     /// <summary>The game's own requests for full screen or a window size.</summary>

@@ -26,9 +26,21 @@ internal sealed class FrameClock
         }
         var dt = (now - _last) / (double)Stopwatch.Frequency;
         _last = now;
+        if (_stallSkipped)
+        {
+            _stallSkipped = false;
+            dt = 1.0 / 60.0;
+        }
         Elapsed = (now - _first) / (double)Stopwatch.Frequency;
         return (float)dt;
     }
+
+    /// <summary>
+    /// The next frame counts no time from now on: the frames stood still (the window was minimised) and the game
+    /// must not make up for the stall in one long step. It counts as one 60 Hz frame.
+    /// </summary>
+    public void SkipStall() => _stallSkipped = true;
+    private bool _stallSkipped;
 
     /// <summary>Milliseconds since an earlier <see cref="Stamp"/>.</summary>
     public double MillisecondsSince(long stamp) => (_watch.ElapsedTicks - stamp) * 1000.0 / Stopwatch.Frequency;

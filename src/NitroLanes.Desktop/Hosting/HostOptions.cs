@@ -36,7 +36,7 @@ internal sealed class HostOptions
           --no-ads                   play without ads and without the consent question
           --help                     show this text
 
-        Keys: F11 fullscreen, F12 screenshot into the data folder.
+        Keys: F3 frame-rate readout on/off, F11 fullscreen, F12 screenshot into the data folder.
         """;
 
     /// <summary>Reads the arguments; throws <see cref="HostOptionsException"/> with a message fit for the user.</summary>

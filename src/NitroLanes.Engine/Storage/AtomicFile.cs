@@ -1,8 +1,10 @@
 namespace NitroLanes.Engine;
 
 /// <summary>
-/// Replaces a file so that a crash at any moment leaves either the old content or the new, never a mix:
-/// write a temporary file in the same folder, flush it to the disk, then rename it over the target.
+/// Replaces a file so that a crash or a power cut at any moment leaves either the old content or the new, never a
+/// mix: write a temporary file in the same folder, flush it to the disk, rename it over the target, then flush the
+/// folder so the rename itself is on the disk. Every write has a temporary file of its own, so two writers in one
+/// folder never write into each other's file.
 /// </summary>
 internal static class AtomicFile
 {
@@ -15,13 +17,17 @@ internal static class AtomicFile
         string? temp = null;
         try
         {
+            if (Directory.Exists(target)) throw new IOException($"{target} is a folder, not a file");
             Directory.CreateDirectory(folder);
-            using (var stream = CreateTemp(target, out temp))
+            temp = $"{target}.{Path.GetRandomFileName()}{TempSuffix}";
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(data);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, target, overwrite: true);
+            temp = null;
+            DirectorySync.Flush(folder);
             error = "";
             return true;
         }
@@ -33,26 +39,14 @@ internal static class AtomicFile
         }
     }
 
-    /// <summary>The usual temporary name, or a unique one when something unwritable sits under the usual name.</summary>
-    private static FileStream CreateTemp(string target, out string temp)
-    {
-        temp = target + TempSuffix;
-        try
-        {
-            return new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            temp = $"{target}.{Path.GetRandomFileName()}{TempSuffix}";
-            return new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        }
-    }
-
-    /// <summary>Removes temporary files a crash left behind next to <paramref name="target"/>.</summary>
+    /// <summary>
+    /// Removes temporary files a crash left behind next to <paramref name="target"/>; not while another process
+    /// holds the folder, whose write may be under way.
+    /// </summary>
     public static void DeleteLeftovers(string target)
     {
         var folder = Path.GetDirectoryName(target)!;
-        if (!Directory.Exists(folder)) return;
+        if (!Directory.Exists(folder) || DataFolderLock.HeldElsewhere(folder)) return;
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, Path.GetFileName(target) + "*" + TempSuffix))

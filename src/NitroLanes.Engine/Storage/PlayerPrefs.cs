@@ -7,24 +7,66 @@ namespace NitroLanes.Engine;
 /// Kept in one JSON file in <see cref="DataFolder"/>. A change is written through at the end of the frame it was
 /// made in (<see cref="FlushIfDirty"/>), and at once by <see cref="Save"/> and <see cref="Close"/>; every write
 /// replaces the file atomically, because the process can die at any moment (the X server going away exits at once).
-/// A write that fails keeps the values in memory and is retried on the next change or save.
+/// The disk work runs on a writer thread (<see cref="SaveWriter"/>): the frame only serialises the values; Save and
+/// Close wait until the file is on the disk. A write that fails keeps the values in memory and is retried on the
+/// next change or save. A file with some damaged entries keeps its good ones (see <see cref="TakeRepairNotice"/>).
 /// </summary>
 public static class PlayerPrefs
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>
+    /// The largest save the store keeps (counted in characters of keys and texts). Nothing the game stores comes
+    /// near it; a change that would pass it is refused rather than written, and a larger file is not read.
+    /// </summary>
+    public const int MaxSaveSize = 4 * 1024 * 1024;
+    private const int EntryOverhead = 24;
+
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, PrefValue> Values = new(64, StringComparer.Ordinal);
     private static readonly PrefsFileFormat Format = new();
+    private static readonly SaveWriter Writer = new();
+    private static readonly List<string> BadEntries = new();
 
     private static bool _opened;
     private static string? _filePath; // null while open in memory only
     private static bool _unsaved;
     private static volatile bool _flushDue;
     private static bool _failureReported;
+    private static bool _lastSaveFailed;
+    private static long _size;
+    private static bool _sizeRefusalReported;
+    private static StoreRepair _repair;
 
-    /// <summary>True when the latest write did not reach the disk; the values are still held in memory.</summary>
-    public static bool LastSaveFailed { get; private set; }
+    /// <summary>True when the latest write did not reach the disk; the values are still held in memory. Waits for a
+    /// write under way.</summary>
+    public static bool LastSaveFailed
+    {
+        get
+        {
+            lock (Gate)
+            {
+                Writer.WaitUntilIdle();
+                TakeWriteOutcome();
+                return _lastSaveFailed;
+            }
+        }
+    }
+
+    /// <summary>
+    /// What opening the save had to mend, once: the menu tells the player, then this reads
+    /// <see cref="StoreRepair.None"/> until the store is opened again.
+    /// </summary>
+    public static StoreRepair TakeRepairNotice()
+    {
+        lock (Gate)
+        {
+            EnsureOpen();
+            var repair = _repair;
+            _repair = StoreRepair.None;
+            return repair;
+        }
+    }
 
     /// <summary>The file in use, or null before the store is opened or when it lives in memory only.</summary>
     public static string? FilePath
@@ -77,7 +119,11 @@ public static class PlayerPrefs
         lock (Gate)
         {
             EnsureOpen();
-            if (Values.Remove(key)) MarkChanged();
+            if (Values.Remove(key, out var old))
+            {
+                _size -= SizeOf(key, old);
+                MarkChanged();
+            }
         }
     }
 
@@ -88,6 +134,7 @@ public static class PlayerPrefs
             EnsureOpen();
             if (Values.Count == 0) return;
             Values.Clear();
+            _size = 0;
             MarkChanged();
         }
     }
@@ -97,13 +144,17 @@ public static class PlayerPrefs
     {
         lock (Gate)
         {
-            if (_opened && (_unsaved || LastSaveFailed)) Write();
+            if (!_opened) return;
+            TakeWriteOutcome();
+            if (_unsaved || _lastSaveFailed) Write(wait: true);
         }
     }
 
     /// <summary>End of frame: writes the changes made during it. Costs one flag test when nothing changed.</summary>
     public static void FlushIfDirty()
     {
+        if (Writer.OutcomeReady)
+            lock (Gate) TakeWriteOutcome();
         if (!_flushDue) return;
         // A dragged volume slider changes a key every frame: write at most a few times a second, not per frame.
         var now = Time.RealtimeSinceStartup;
@@ -112,13 +163,23 @@ public static class PlayerPrefs
         {
             if (!_flushDue) return;
             _lastFlushAt = now;
-            Write();
+            Write(wait: false);
         }
     }
 
     /// <summary>Real seconds between two end-of-frame writes; <see cref="Save"/> always writes at once.</summary>
     public const float MinimumFlushInterval = 0.2f;
     private static float _lastFlushAt = float.NegativeInfinity;
+
+    /// <summary>Blocks until a write handed to the writer thread is on the disk (tests, harnesses).</summary>
+    public static void WaitForWrites()
+    {
+        lock (Gate)
+        {
+            Writer.WaitUntilIdle();
+            TakeWriteOutcome();
+        }
+    }
 
     /// <summary>On exit: writes what is unsaved. The store stays usable; a later change is written as usual.</summary>
     public static void Close() => Save();
@@ -145,7 +206,11 @@ public static class PlayerPrefs
     {
         lock (Gate)
         {
-            if (_opened && (_unsaved || LastSaveFailed)) Write();
+            if (_opened)
+            {
+                TakeWriteOutcome();
+                if (_unsaved || _lastSaveFailed) Write(wait: true);
+            }
             OpenAt(null);
         }
     }
@@ -169,8 +234,19 @@ public static class PlayerPrefs
         {
             EnsureOpen();
             // Rewriting the same value (a volume slider held still) is no change and costs no write.
-            if (Values.TryGetValue(key, out var old) && old.SameAs(value)) return;
+            var had = Values.TryGetValue(key, out var old);
+            if (had && old.SameAs(value)) return;
+            var size = _size - (had ? SizeOf(key, old) : 0) + SizeOf(key, value);
+            if (size > MaxSaveSize)
+            {
+                // Serialising and writing megabytes on every change would stall the game; keep the save as it was.
+                if (!_sizeRefusalReported)
+                    Log.Warning($"Setting \"{Shorten(key)}\" was not changed: the settings would grow past {MaxSaveSize / (1024 * 1024)} MB.");
+                _sizeRefusalReported = true;
+                return;
+            }
             Values[key] = value;
+            _size = size;
             MarkChanged();
         }
     }
@@ -188,6 +264,9 @@ public static class PlayerPrefs
 
     private static void OpenAt(string? filePath)
     {
+        // A write handed over before is finished first: it was flushed, as far as the game is concerned.
+        Writer.WaitUntilIdle();
+        Writer.TakeOutcome(out _);
         _lastFlushAt = float.NegativeInfinity;
         Values.Clear();
         _opened = true;
@@ -195,30 +274,72 @@ public static class PlayerPrefs
         _unsaved = false;
         _flushDue = false;
         _failureReported = false;
-        LastSaveFailed = false;
+        _lastSaveFailed = false;
+        _size = 0;
+        _sizeRefusalReported = false;
+        _repair = StoreRepair.None;
         if (filePath is not null) Load(filePath);
     }
 
     private static void Load(string path)
     {
         AtomicFile.DeleteLeftovers(path);
+        if (Directory.Exists(path))
+        {
+            // Said once, now, rather than found out by the first write and every one after it.
+            _failureReported = true;
+            _lastSaveFailed = true;
+            Log.Warning($"Settings cannot be saved: {path} is a folder, not a file. Changes are kept in memory only.");
+            return;
+        }
         if (!File.Exists(path)) return;
         string problem;
+        var outcome = PrefsReadOutcome.Unreadable;
+        BadEntries.Clear();
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            if (PrefsFileFormat.TryRead(bytes, Values, out problem)) return;
+            var length = new FileInfo(path).Length;
+            if (length > MaxSaveSize * 3L) problem = $"{length} bytes, far more than settings take";
+            else outcome = PrefsFileFormat.Read(File.ReadAllBytes(path), Values, BadEntries, out problem);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             problem = e.Message;
         }
-        Values.Clear();
-        MoveAside(path, problem);
+        if (outcome == PrefsReadOutcome.Read)
+        {
+            _size = SizeOfAll();
+            return;
+        }
+        if (outcome == PrefsReadOutcome.Unreadable)
+        {
+            Values.Clear();
+            MoveAside(path, problem, "could not be read", "started from the defaults");
+            _repair = StoreRepair.Reset;
+            return;
+        }
+
+        // Some entries were damaged: keep the rest, the original aside, and a mended file in its place at once.
+        _size = SizeOfAll();
+        MoveAside(path, problem, "had damaged entries", "kept the good ones, the damaged ones read their defaults");
+        _repair = StoreRepair.Repaired;
+        Write(wait: true);
     }
 
-    /// <summary>Keeps an unreadable file for a human to look at, out of the way of the next write.</summary>
-    private static void MoveAside(string path, string problem)
+    private static long SizeOf(string key, in PrefValue value) =>
+        key.Length + EntryOverhead + (value.Kind == PrefKind.String ? value.Text!.Length : 0);
+
+    private static long SizeOfAll()
+    {
+        long size = 0;
+        foreach (var (key, value) in Values) size += SizeOf(key, value);
+        return size;
+    }
+
+    private static string Shorten(string key) => key.Length <= 40 ? key : key[..40] + "…";
+
+    /// <summary>Keeps a damaged file for a human to look at, out of the way of the next write.</summary>
+    private static void MoveAside(string path, string problem, string what, string then)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
@@ -226,36 +347,50 @@ public static class PlayerPrefs
         try
         {
             File.Move(path, aside);
-            Log.Warning($"Settings file {path} could not be read ({problem}); moved it to {aside} and started from the defaults.");
+            Log.Warning($"Settings file {path} {what} ({problem}); moved it to {aside}, {then}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Settings file {path} could not be read ({problem}) nor moved aside ({e.Message}); started from the defaults.");
+            Log.Warning($"Settings file {path} {what} ({problem}) and could not be moved aside ({e.Message}); {then}.");
         }
     }
 
-    private static void Write()
+    /// <summary>Hands the values to the writer thread; <paramref name="wait"/> until they are on the disk.</summary>
+    private static void Write(bool wait)
     {
         _flushDue = false;
         if (_filePath is null)
         {
             _unsaved = false;
-            LastSaveFailed = false;
+            _lastSaveFailed = false;
             return;
         }
 
         var bytes = Format.Write(Values);
-        if (AtomicFile.TryWrite(_filePath, bytes.Span, out var error))
+        Writer.Queue(_filePath, bytes.Span);
+        // Counted as saved from now on; a failure reported by the writer makes it unsaved again.
+        _unsaved = false;
+        if (!wait) return;
+        Writer.WaitUntilIdle();
+        TakeWriteOutcome();
+    }
+
+    /// <summary>Takes in what the writer thread finished: a failure keeps the values unsaved, reported once.</summary>
+    private static void TakeWriteOutcome()
+    {
+        var failed = Writer.TakeOutcome(out var error);
+        if (failed is null) return;
+        if (failed == false)
         {
-            _unsaved = false;
-            LastSaveFailed = false;
+            _lastSaveFailed = false;
             if (_failureReported) Log.Info($"Settings saved to {_filePath} again.");
             _failureReported = false;
             return;
         }
 
         // Keep the values and stay unsaved; the next change or Save tries again (not every frame).
-        LastSaveFailed = true;
+        _lastSaveFailed = true;
+        _unsaved = true;
         if (_failureReported) return;
         _failureReported = true;
         Log.Warning($"Could not save settings to {_filePath} ({error}); changes are kept in memory until a save succeeds.");

@@ -76,21 +76,27 @@ internal sealed class PrefsFileFormat
         w.WriteEndObject();
     }
 
-    /// <summary>Fills <paramref name="into"/> from file bytes; false with a reason when they are not a save file.</summary>
-    public static bool TryRead(ReadOnlyMemory<byte> bytes, Dictionary<string, PrefValue> into, out string problem)
+    /// <summary>
+    /// Fills <paramref name="into"/> from file bytes. A file that is no save file at all is
+    /// <see cref="PrefsReadOutcome.Unreadable"/>, with the reason; one whose damage is confined to some entries (a
+    /// value of the wrong kind or out of range, a group that is not an object) keeps every good entry, names the bad
+    /// ones in <paramref name="badEntries"/> and is <see cref="PrefsReadOutcome.Repaired"/>: one bad value must not
+    /// cost the player the rest of the save.
+    /// </summary>
+    public static PrefsReadOutcome Read(ReadOnlyMemory<byte> bytes, Dictionary<string, PrefValue> into, List<string> badEntries, out string problem)
     {
         try
         {
             using var doc = JsonDocument.Parse(bytes);
             var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) { problem = "not a JSON object"; return false; }
+            if (root.ValueKind != JsonValueKind.Object) { problem = "not a JSON object"; return PrefsReadOutcome.Unreadable; }
             if (!root.TryGetProperty(FormatField, out var format) || format.ValueKind != JsonValueKind.Number
                 || !format.TryGetInt32(out var version))
             {
                 problem = "no format number";
-                return false;
+                return PrefsReadOutcome.Unreadable;
             }
-            if (version != Version) { problem = $"unknown format {version}"; return false; }
+            if (version != Version) { problem = $"unknown format {version}"; return PrefsReadOutcome.Unreadable; }
 
             foreach (var group in root.EnumerateObject())
             {
@@ -100,25 +106,26 @@ internal sealed class PrefsFileFormat
                 else if (group.NameEquals(FloatGroup)) kind = PrefKind.Float;
                 else if (group.NameEquals(StringGroup)) kind = PrefKind.String;
                 else continue; // a field from a later minor addition: keep reading what we know
-                if (group.Value.ValueKind != JsonValueKind.Object) { problem = $"\"{group.Name}\" is not an object"; return false; }
+                if (group.Value.ValueKind != JsonValueKind.Object)
+                {
+                    badEntries.Add($"\"{group.Name}\" (not a group of values)");
+                    continue;
+                }
 
                 foreach (var entry in group.Value.EnumerateObject())
                 {
-                    if (!TryReadValue(kind, entry.Value, out var value))
-                    {
-                        problem = $"bad {group.Name} value for \"{entry.Name}\"";
-                        return false;
-                    }
-                    into[entry.Name] = value;
+                    if (TryReadValue(kind, entry.Value, out var value)) into[entry.Name] = value;
+                    else badEntries.Add($"{group.Name} \"{entry.Name}\"");
                 }
             }
-            problem = "";
-            return true;
+            problem = badEntries.Count == 0 ? "" : $"bad {string.Join(", ", badEntries)}";
+            return badEntries.Count == 0 ? PrefsReadOutcome.Read : PrefsReadOutcome.Repaired;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
+            // Text that is not UTF-8 surfaces when a value is decoded, not while parsing.
             problem = e.Message;
-            return false;
+            return PrefsReadOutcome.Unreadable;
         }
     }
 

@@ -46,6 +46,17 @@ internal static class PickupPool
         pickup.Position = new Vector3(lane.Transform.Position.X, pickup.Position.Y, cameraZ + Random.Range(NearestSpawn, FarthestSpawnExclusive));
     }
 
+    /// <summary>
+    /// A row placed again shows all its coins. Taken coins come back by a timed showing on the row, which ends when
+    /// the row is switched off; a run that stops right after a row was taken whole would leave it empty for good.
+    /// </summary>
+    public static void ShowRow(Pickup pickup)
+    {
+        if (pickup.GetComponent<ShowAfterTime>() is not { } row) return;
+        for (var i = 0; i < row.pickups.Count; i++)
+            if (row.pickups[i] is { IsDestroyed: false, ActiveSelf: false } coin) coin.SetActive(true);
+    }
+
     public static void HideAll(List<Pickup> pool)
     {
         for (var i = 0; i < pool.Count; i++)

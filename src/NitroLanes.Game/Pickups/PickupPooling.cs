@@ -49,5 +49,6 @@ public sealed partial class PickupPooling : Behaviour
         var c = reference is not null && !reference.IsDestroyed ? reference.Transform.Position.Z : 0f;
         PickupPool.PlaceAhead(_pickup.Transform, trafficLines, c);
         _pickup.GameObject.SetActive(true);
+        PickupPool.ShowRow(_pickup);
     }
 }

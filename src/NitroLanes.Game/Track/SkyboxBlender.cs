@@ -18,6 +18,9 @@ public sealed class SkyboxBlender : Behaviour
     public List<Material> _environmentMaterials = new();
     public int index;
 
+    /// <summary>The phase the sky is in since the last change; the rest of the world's look follows it.</summary>
+    public SkyPhase Phase { get; private set; }
+
     protected override void Start()
     {
         index = -1;
@@ -32,18 +35,17 @@ public sealed class SkyboxBlender : Behaviour
     {
         var old = index;
         index = old + 1;
-        List<Material> phase;
-        Color tint;
         if (index >= _materials.Count - 1)
         {
             index = 0;
-            phase = dayMaterials;
-            tint = dayColor;
+            Phase = SkyPhase.Day;
         }
-        else if (old == -1) { phase = dayMaterials; tint = dayColor; }
-        else if (old == 0) { phase = eveningMaterials; tint = eveningColor; }
-        else if (old == 1) { phase = nightMaterials; tint = nightColor; }
-        else { phase = dayMaterials; tint = dayColor; }
+        else if (old == -1) Phase = SkyPhase.Day;
+        else if (old == 0) Phase = SkyPhase.Evening;
+        else if (old == 1) Phase = SkyPhase.Night;
+        else Phase = SkyPhase.Day;
+        var phase = Phase switch { SkyPhase.Evening => eveningMaterials, SkyPhase.Night => nightMaterials, _ => dayMaterials };
+        var tint = Phase switch { SkyPhase.Evening => eveningColor, SkyPhase.Night => nightColor, _ => dayColor };
 
         if (index < _materials.Count && phase.Count > 0) _materials[index] = phase[Random.Range(0, phase.Count)];
         RenderSettings.AmbientEquatorColor = tint;

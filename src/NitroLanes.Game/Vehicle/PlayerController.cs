@@ -159,6 +159,7 @@ public sealed partial class PlayerController : Behaviour
         var brake = playerInput?.brakeInput ?? 0f;
         Transform.Position += new Vector3(h * steerSpeed * dt, 0f, currentSpeed * dt);
         Transform.EulerAngles = new Vector3(useNOS ? 0f : brake, h * 2.5f, h * 1.5f);
+        KeepOnRoad();
     }
 
     /// <summary>The brake flag for the next frame's speed step: braking also puts out the NOS.</summary>

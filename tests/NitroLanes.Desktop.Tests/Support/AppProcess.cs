@@ -25,8 +25,9 @@ public sealed class AppProcess : IDisposable
 
     public static string ExecutablePath => Path.Combine(AppContext.BaseDirectory, "NitroLanes.dll");
 
-    /// <summary>Starts the executable; <paramref name="withoutDisplay"/> removes the display variables from its environment.</summary>
-    public static AppProcess Start(IEnumerable<string> args, bool withoutDisplay = false)
+    /// <summary>Starts the executable; <paramref name="withoutDisplay"/> removes the display variables from its environment,
+    /// <paramref name="environment"/> sets variables of its own.</summary>
+    public static AppProcess Start(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string>? environment = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "nitrolanes-desktop-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -45,6 +46,7 @@ public sealed class AppProcess : IDisposable
             info.Environment.Remove("DISPLAY");
             info.Environment.Remove("WAYLAND_DISPLAY");
         }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
         var process = new Process { StartInfo = info };
         var app = new AppProcess(process, folder);
         process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (app._stdout) app._stdout.AppendLine(e.Data); };

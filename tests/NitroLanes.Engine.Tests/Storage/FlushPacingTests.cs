@@ -16,7 +16,11 @@ public sealed class FlushPacingTests : IDisposable
         _folder.Dispose();
     }
 
-    private string OnDisk() => File.ReadAllText(Path.Combine(_folder.Path, PlayerPrefs.FileName));
+    private string OnDisk()
+    {
+        PlayerPrefs.WaitForWrites(); // the disk work runs on the writer thread
+        return File.ReadAllText(Path.Combine(_folder.Path, PlayerPrefs.FileName));
+    }
 
     [Fact]
     public void AKeyChangedEveryFrameReachesTheDiskWithinAFewFramesButNotOnEveryFrame()

@@ -65,9 +65,6 @@ public sealed class PlayerPrefsTests : IDisposable
     [InlineData("[1, 2, 3]")]
     [InlineData("{ \"int\": { \"coins\": 5 } }")]
     [InlineData("{ \"format\": 99, \"int\": { \"coins\": 5 } }")]
-    [InlineData("{ \"format\": 1, \"int\": { \"coins\": \"five\" } }")]
-    [InlineData("{ \"format\": 1, \"float\": { \"Music\": \"loud\" } }")]
-    [InlineData("{ \"format\": 1, \"int\": { \"coins\": 1.5 } }")]
     public void AnUnreadableFileIsMovedAsideReportedOnceAndTheDefaultsApply(string content)
     {
         File.WriteAllText(_folder.File(PlayerPrefs.FileName), content);

@@ -40,6 +40,22 @@ public sealed class AdMomentsTests : IDisposable
     }
 
     [Fact]
+    public void TheReducedRunShowsTheTopRightBannerAtItsStartTheTopLeftOneWhenPausedAndHidesBothForTheMenu()
+    {
+        Ads.showAdMobBannerTopLeft();
+        AdsFixture.Answer();
+        GameManagernew.Instance = null;
+        var run = new GameObject("Game Manager").AddComponent<GameManagernew>();
+        AdsFixture.Answer();
+        Assert.Equal(AdPosition.TopRight, Assert.Single(AdsSdk.VisibleBanners).Position);
+
+        run._Pause();
+        Assert.Equal(2, AdsSdk.VisibleBanners.Count);
+        run._MainMenu();
+        Assert.Empty(AdsSdk.VisibleBanners);
+    }
+
+    [Fact]
     public void TheMenuShowsTheTopRightBannerThenTheTopLeftOne()
     {
         MenuBanners.OnMenuStart();

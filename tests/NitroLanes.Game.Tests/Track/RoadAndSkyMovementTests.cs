@@ -35,4 +35,28 @@ public sealed class RoadAndSkyMovementTests : IDisposable
         CarFixture.Step(50);
         Assert.Equal(20f, dome.Transform.Position.Z, 2);
     }
+
+    [Fact]
+    public void AStoppedRunHoldsTheSkyDomeWhereItIsSoTheCarStaysInsideItThroughACrashAndARevive()
+    {
+        var car = new CarFixture();
+        var run = new GameObject("Run").AddComponent<GameManager>();
+        var dome = new GameObject("Dome").AddComponent<SkydomeMovement>();
+        dome.playerController = car.Car;
+        car.Car.acceleration = 0f;
+        car.Car.maxSpeed = 20f;
+        car.Car.currentSpeed = 20f;
+        Time.TimeScale = 1f;
+        CarFixture.Step(50);
+        Assert.Equal(20f, dome.Transform.Position.Z, 2);
+
+        run.gameOver = true; // the crash panel, then the revive offer: the car keeps its speed but stands
+        CarFixture.Step(450);
+        Assert.Equal(20f, dome.Transform.Position.Z, 2);
+
+        run.gameOver = false;
+        CarFixture.Step(50);
+        Assert.Equal(40f, dome.Transform.Position.Z, 2);
+        Assert.Equal(car.Car.Transform.Position.Z, dome.Transform.Position.Z, 1);
+    }
 }

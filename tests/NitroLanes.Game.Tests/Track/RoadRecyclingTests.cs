@@ -39,8 +39,10 @@ public sealed class RoadRecyclingTests
         Assert.Equal(0, movedInView);
         Assert.InRange(moves, 28, 32);
         Assert.Equal(chunks.Count, spawner.roads.Count);
-        // The sky volume rides on one chunk: passed at 0.5 km and again a lap of the chunks later.
-        Assert.Equal(2, run.Car.skyboxBlender!.index);
+        // The sky volumes ride on two chunks half a lap apart, passed at 0.5, 1.2, 1.9 and 2.6 km: evening, night,
+        // day and evening again.
+        Assert.Equal(1, run.Car.skyboxBlender!.index);
+        Assert.Equal(SkyPhase.Evening, run.Car.skyboxBlender.Phase);
         // The queue stays in order, back to front, each chunk butted to the one before.
         for (var i = 1; i < spawner.roads.Count; i++)
             Assert.InRange(spawner.roads[i].Transform.Position.Z - spawner.roads[i - 1].Transform.Position.Z, 99.98f, 100.001f);

@@ -35,6 +35,7 @@ public sealed class SkyboxBlenderTests : IDisposable
 
     [Theory]
     [InlineData(4, new[] { "day", "evening", "night", "day", "evening" })]
+    [InlineData(5, new[] { "day", "evening", "night", "day", "day", "evening" })]
     [InlineData(3, new[] { "day", "evening", "day", "evening" })]
     [InlineData(2, new[] { "day", "day", "day" })]
     public void EachTriggerMovesOnePhaseAndTheWrapUsesTheSlotCountLessOne(int slots, string[] phases)
@@ -48,6 +49,17 @@ public sealed class SkyboxBlenderTests : IDisposable
             Assert.Equal(tint, sun.Color);
             Assert.Equal(tint, RenderSettings.AmbientEquatorColor);
             Assert.Equal(tint, scenery.Color);
+            Assert.Equal(phases[i], cycle.Phase.ToString().ToLowerInvariant());
         }
+    }
+
+    [Fact]
+    public void TwoTriggersInOneFrameAdvanceTwoPhases()
+    {
+        var (cycle, dome, _, _) = Create(4);
+        cycle.ChangeSkybox();
+        cycle.ChangeSkybox();
+        Assert.Equal("night", dome.SharedMaterial!.Name);
+        Assert.Equal(2, cycle.index);
     }
 }

@@ -16,11 +16,12 @@ public static class GameplaySceneBuilder
     {
         PhysicsLayers.Setup();
         var road = RoadBuilder.Build();
-        var world = WorldLighting.Build(road.Materials);
+        var world = WorldLighting.Build(road.Materials, road.NightGlow);
         // The buttons come before the car, so a frame's button values are fresh when the car reads them.
         var hud = RunHudBuilder.Build();
         var car = PlayerCarBuilder.Build(new CarMaterials());
         var camera = BuildCamera(car);
+        Headlights.Attach(car.Root, world.Look);
 
         var vehicle = car.Controller;
         vehicle.cameraController = camera;

@@ -21,6 +21,7 @@ public static class AdService
     /// <summary>Creates the surviving ad service (unless one lives already) and the scene's consent step.</summary>
     public static void Build()
     {
+        HouseAdCatalogue.Apply();
         var ads = new GameObject("Ads Manager").AddComponent<AdsManager>();
         ads.showAppOpenAd = true;
         ads.StopShowingAdsOnLowEndDevices = true;

@@ -63,13 +63,13 @@ internal sealed class ConsentDialog
 
         var pad = 28f * scale;
         var title = new Rect(panel.X + pad, panel.Y + pad * 0.8f, panel.Width - 2f * pad, 48f * scale);
-        _text.Draw(_fonts.Bold, ConsentForm.Title, title, 36f * scale, TextAnchor.MiddleLeft, false, AdPalette.Text);
+        _text.Draw(_fonts.Bold, ConsentForm.Text.Title, title, 36f * scale, TextAnchor.MiddleLeft, false, AdPalette.Text);
         var (consent, decline) = ButtonRects(width, height, scale);
         var body = new Rect(panel.X + pad, title.Y + title.Height + 12f * scale, panel.Width - 2f * pad, consent.Y - title.Y - title.Height - 24f * scale);
-        _text.Draw(_fonts.Regular, ConsentForm.Body, body, 24f * scale, TextAnchor.UpperLeft, true, AdPalette.Secondary);
+        _text.Draw(_fonts.Regular, ConsentForm.Text.Body, body, 24f * scale, TextAnchor.UpperLeft, true, AdPalette.Secondary);
 
-        DrawButton(consent, ConsentForm.ConsentLabel, primary: true, _focus == 0, consent.Contains(pointer), scale);
-        DrawButton(decline, ConsentForm.DeclineLabel, primary: false, _focus == 1, decline.Contains(pointer), scale);
+        DrawButton(consent, ConsentForm.Text.ConsentLabel, primary: true, _focus == 0, consent.Contains(pointer), scale);
+        DrawButton(decline, ConsentForm.Text.DeclineLabel, primary: false, _focus == 1, decline.Contains(pointer), scale);
     }
 
     private void DrawButton(Rect r, string label, bool primary, bool focused, bool hover, float scale)

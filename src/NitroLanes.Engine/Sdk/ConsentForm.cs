@@ -7,12 +7,8 @@ namespace NitroLanes.Engine;
 /// </summary>
 public sealed class ConsentForm
 {
-    public const string Title = "Ads in NitroLanes";
-    public const string Body =
-        "NitroLanes shows ads for its own modes, cars and garage between runs. They come from the game itself: " +
-        "nothing about you leaves this computer. May we tailor them to how you play?";
-    public const string ConsentLabel = "CONSENT";
-    public const string DeclineLabel = "DO NOT CONSENT";
+    /// <summary>The dialog's texts; the app sets its own.</summary>
+    public static ConsentFormText Text { get; set; } = ConsentFormText.Plain;
 
     private Action<FormError?>? _onDone;
 

@@ -16,6 +16,7 @@ public sealed class AdsSdkTests : IDisposable
     {
         SdkWorker.WaitUntilIdle();
         AdsSdk.Reset();
+        HouseAds.Serve(Array.Empty<HouseAd>());
     }
 
     /// <summary>Lets every answer in flight arrive, then runs the frame that delivers them.</summary>
@@ -227,6 +228,7 @@ public sealed class AdsSdkTests : IDisposable
     public void ALoadedAdExpiresAfterItsLifetimeAndEachAdIsAHouseAdOfItsOwn()
     {
         AdsSdk.AdLifetimeSeconds = 60d;
+        HouseAds.Serve(new[] { new HouseAd("ONE", "The first.", "GO"), new HouseAd("TWO", "The second.", "GO") });
         var first = LoadRewarded();
         var second = LoadRewarded();
         AdsSdk.AdvanceClock(59f);

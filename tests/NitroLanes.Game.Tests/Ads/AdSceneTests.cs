@@ -51,6 +51,9 @@ public sealed class AdSceneTests : IDisposable
         Assert.True(ads.Banner(BannerSlotId.TopRight).Showing);
         Assert.True(ads.Banner(BannerSlotId.TopLeft).Showing);
         Assert.Equal(2, AdsSdk.VisibleBanners.Count);
+        // House ads for the game itself, and the question says so.
+        Assert.Contains(AdsSdk.VisibleBanners[0].Creative, HouseAdCatalogue.Creatives);
+        Assert.StartsWith("NitroLanes shows ads for its own modes", ConsentForm.Text.Body);
         Assert.NotNull(ads.interstitialAd4);
     }
 }

@@ -1,6 +1,6 @@
 using NitroLanes.Bench;
 
-// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|banners|all]`.
+// Benchmarks: `dotnet run -c Release --project bench/NitroLanes.Bench [engine|run|timetrial|race|banners|all]`.
 // The runs are measured as the game itself starts them.
 NitroLanes.Game.GameIdentity.Apply();
 
@@ -12,5 +12,7 @@ if (which == "save-writer" && args.Length > 1) return SaveKillCommand.Writer(arg
 if (which == "save-check" && args.Length > 1) return SaveKillCommand.Check(args[1]);
 if (which is "engine" or "all") EngineTickBench.Run();
 if (which is "run" or "all") RunBench.Run();
-if (which is "banners" or "all") RunBench.Run(withBanners: true);
+if (which is "timetrial" or "all") RunBench.TimeTrial();
+if (which is "race" or "all") RaceBench.Run();
+if (which is "banners" or "all") RunBench.WithBanners();
 return 0;

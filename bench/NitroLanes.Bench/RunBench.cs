@@ -4,9 +4,10 @@ using NitroLanes.Game;
 namespace NitroLanes.Bench;
 
 /// <summary>
-/// A whole traffic-rush run in the real gameplay scene: 60 simulated seconds at 60 frames per second after the
-/// countdown and a warm-up, driven by a lane-keeping autopilot that changes lanes around the traffic ahead,
-/// lights NOS whenever the reserve is full and picks up whatever lies in its lane.
+/// A whole run in the real gameplay scene (traffic rush, or the time trial with its clock and checkpoints): 60
+/// simulated seconds at 60 frames per second after the countdown and a warm-up, driven by a lane-keeping
+/// autopilot that changes lanes around the traffic ahead, lights NOS whenever the reserve is full and picks up
+/// whatever lies in its lane.
 /// </summary>
 public static class RunBench
 {
@@ -14,7 +15,14 @@ public static class RunBench
     private const int WarmupFrames = 60 * 30;
     private const int MeasuredFrames = 60 * 60;
 
-    public static void Run(bool withBanners = false)
+    public static void Run() => Run(GameModes.TrafficRush, "traffic-rush run");
+
+    public static void TimeTrial() => Run(GameModes.TimeTrial, "time-trial run");
+
+    /// <summary>The traffic-rush run with the menu's two banners loaded and on screen.</summary>
+    public static void WithBanners() => Run(GameModes.TrafficRush, "traffic-rush run with two banners showing", withBanners: true);
+
+    public static void Run(int mode, string title, bool withBanners = false)
     {
         Runtime.Reset();
         Log.WriteToConsole = false;
@@ -25,7 +33,7 @@ public static class RunBench
         AudioManager.Instance = null;
         AnalyticsManager.Instance = null;
         Random.InitState(2024);
-        SaveKeys.CurrentMode.Set(2);
+        SaveKeys.CurrentMode.Set(mode);
         SaveKeys.ModeType.Set(0);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Gameplay);
@@ -34,6 +42,9 @@ public static class RunBench
         // close calls and pickups at once); let it reach that size before measuring, as a long run would.
         Runtime.Tick(Frame);
         PrimeOneShotVoices(16);
+        // Each checkpoint shows the next car body; a body's parts set themselves up the first time it shows. A long
+        // time trial has shown them all: let this one have done so too.
+        if (mode == GameModes.TimeTrial) PrimeCarBodies();
         if (withBanners) BenchBanners.Show();
 
         var pilot = new Autopilot();
@@ -43,11 +54,13 @@ public static class RunBench
             Runtime.Tick(Frame);
         }, WarmupFrames, MeasuredFrames);
 
-        FrameMeter.Print(withBanners ? "traffic-rush run with two banners showing" : "traffic-rush run (60 simulated s, autopilot)", result);
+        FrameMeter.Print($"{title} (60 simulated s, autopilot)", result);
         var car = PlayerController.instance!;
         var run = GameManager.Instance!;
         Console.WriteLine($"  {result.BytesPerFrame * result.Frames:F0} managed bytes in all; the run: {car.distance:F2} km, {car.closeCall} close calls, " +
             $"{car.collectedCoins} coins, {run.HitCount} hits, game over: {run.gameOver}");
+        if (NitroLanes.Game.TimeTrial.Instance is { IsDestroyed: false } clock)
+            Console.WriteLine($"  the clock: {clock.GameplayTime:F1} s left, next checkpoint at {clock.checkpoint?.Transform.Position.Z:F0}");
         Input.ReleaseAll();
     }
 
@@ -57,6 +70,18 @@ public static class RunBench
         var clip = sound.sfxSounds[0].clip;
         for (var i = 0; i < count; i++) sound.sfxSource!.PlayOneShot(clip);
         sound.sfxSource!.Stop();
+    }
+
+    private static void PrimeCarBodies()
+    {
+        var bodies = PlayerController.instance!.playerFxes;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            if (bodies[i].GameObject.ActiveSelf) continue;
+            bodies[i].GameObject.SetActive(true);
+            Runtime.Tick(Frame);
+            bodies[i].GameObject.SetActive(false);
+        }
     }
 
     /// <summary>Keeps a lane, moves to the clearest lane when traffic is close ahead, and burns NOS when it is full.</summary>

@@ -42,6 +42,7 @@ internal static class Program
         else
         {
             GameScenes.Register();
+            if (options.RaceLevel is { } race) RaceDirectStart.Choose(race);
         }
 
         var start = options.SceneIndex ?? 0;

@@ -33,6 +33,17 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--race-level 7")]
+    [InlineData("--race-level 7 --scene 4")]
+    public void A_race_level_starts_the_race_scene_with_that_race(string commandLine)
+    {
+        var o = HostOptions.Parse(commandLine.Split(' '));
+
+        Assert.Equal(7, o.RaceLevel);
+        Assert.Equal(4, o.SceneIndex);
+    }
+
+    [Theory]
     [InlineData("--memory-mb=512", "--memory-mb", "512")]
     [InlineData("--scene=3", "--scene", "3")]
     [InlineData("--benchmark=2.5", "--benchmark", "2.5")]
@@ -56,6 +67,9 @@ public class HostOptionsTests
     [InlineData("--demo-report r.txt", "needs --demo")]
     [InlineData("--demo --scene 1", "cannot be used together")]
     [InlineData("--window 10x10", "WIDTHxHEIGHT")]
+    [InlineData("--race-level 10", "from 0 to 9")]
+    [InlineData("--race-level 2 --scene 3", "goes with neither")]
+    [InlineData("--race-level 2 --demo", "goes with neither")]
     [InlineData("--demo=yes", "takes no value")]
     public void A_bad_command_line_is_refused_with_a_message_naming_the_problem(string commandLine, string expected)
     {

@@ -25,7 +25,8 @@ public static class RunEndPanelsBuilder
 
     private static (GameObject Holder, Image Fill, Text Hits) HealthBar(Transform gameplay)
     {
-        var panel = UiFactory.Panel("Health Bar", gameplay, UiFactory.TopCentre, new Vector2(0f, -132f), new Vector2(300f, 64f));
+        // Under the distance (and the frame-rate readout): the band under the score holds the mode displays.
+        var panel = UiFactory.Panel("Health Bar", gameplay, new Vector2(0f, 1f), new Vector2(24f, -150f), new Vector2(300f, 64f));
         var holder = panel.GameObject;
         var heart = UiFactory.Fill(UiFactory.Pinned("Icon", panel.Transform, Left, new Vector2(14f, 8f), new Vector2(26f, 26f)), UiPalette.Danger);
         heart.Sprite = "heart";

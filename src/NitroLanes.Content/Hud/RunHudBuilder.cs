@@ -14,7 +14,7 @@ public static class RunHudBuilder
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
 
-    public const string LevelDescriptionPlaceholder = "Challenge level. Its objective is set when the run starts.";
+    public const string LevelDescriptionPlaceholder = BriefingPanelBuilder.Placeholder;
 
     public static RunHud Build()
     {
@@ -73,7 +73,7 @@ public static class RunHudBuilder
         UiFactory.Fill(UiFactory.Stretched("Backdrop", overlayRt.Transform), UiPalette.Backdrop).RaycastTarget = true;
         UiFactory.Label("Caption", overlayRt.Transform, UiFactory.Centre, Vector2.Zero, new Vector2(700f, 60f), "LOADING", 36, UiPalette.Text, bold: true);
 
-        var (description, descriptionText, ok) = BuildLevelDescription(root);
+        var (description, descriptionText, ok) = BriefingPanelBuilder.Build(root);
 
         return new RunHud
         {
@@ -177,18 +177,5 @@ public static class RunHudBuilder
         gauge.burningColor = Color.White;
         gauge.emptyColor = HudPalette.GaugeLow;
         return gauge;
-    }
-
-    private static (GameObject Panel, Text Text, Button Ok) BuildLevelDescription(Transform root)
-    {
-        var panel = Holder("Level Description", root);
-        var p = panel.Transform;
-        UiFactory.Fill(UiFactory.Stretched("Dim", p), HudPalette.Dim);
-        var card = UiFactory.Panel("Card", p, UiFactory.Centre, Vector2.Zero, new Vector2(620f, 320f));
-        UiFactory.Label("Title", card.Transform, UiFactory.TopCentre, new Vector2(0f, -26f), new Vector2(560f, 50f), "CHALLENGE", 36, UiPalette.Accent, bold: true);
-        var text = UiFactory.Label("Description", card.Transform, UiFactory.Centre, new Vector2(0f, 10f), new Vector2(540f, 120f), LevelDescriptionPlaceholder, 24, UiPalette.Text);
-        var ok = UiFactory.Button("OK", card.Transform, UiFactory.BottomCentre, new Vector2(0f, 28f), new Vector2(240f, 64f), "START");
-        ok.OnClick.AddListener(() => panel.SetActive(false));
-        return (panel, text, ok);
     }
 }

@@ -10,6 +10,7 @@ internal sealed class HostOptions
     public string? ScreenshotFile { get; init; }
     public double ScreenshotAfterSeconds { get; init; } = 2.0;
     public int? SceneIndex { get; init; }
+    public int? RaceLevel { get; init; }
     public double? BenchmarkSeconds { get; init; }
     public bool Demo { get; init; }
     public string? DemoReportFile { get; init; }
@@ -26,6 +27,7 @@ internal sealed class HostOptions
           --data-dir DIR             keep the save store, screenshots and logs in DIR
           --memory-mb N              pretend the machine has N MB of memory (tries the lower quality tiers)
           --scene INDEX              start directly at scene INDEX of the scene table
+          --race-level N             start directly in position race N (0 to 9), as the race list would
           --screenshot FILE          write a PNG of the window to FILE and exit
           --screenshot-after SECONDS when to take that screenshot (default 2)
           --benchmark SECONDS        run that long without a frame cap, print frame-time figures, exit
@@ -43,7 +45,7 @@ internal sealed class HostOptions
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
         string? dataDir = null, screenshot = null, demoReport = null;
-        int? memory = null, scene = null, width = null, height = null;
+        int? memory = null, scene = null, width = null, height = null, raceLevel = null;
         double? benchmark = null;
         double shotAfter = 2.0;
         bool shotAfterGiven = false, demo = false, help = false, noMsaa = false, noAds = false;
@@ -73,6 +75,7 @@ internal sealed class HostOptions
                 case "--data-dir": dataDir = NonEmpty(arg, Value()); break;
                 case "--memory-mb": memory = PositiveInt(arg, Value()); break;
                 case "--scene": scene = NonNegativeInt(arg, Value()); break;
+                case "--race-level": raceLevel = NonNegativeInt(arg, Value()); break;
                 case "--screenshot": screenshot = NonEmpty(arg, Value()); break;
                 case "--screenshot-after": shotAfter = NonNegativeSeconds(arg, Value()); shotAfterGiven = true; break;
                 case "--benchmark": benchmark = PositiveSeconds(arg, Value()); break;
@@ -95,6 +98,10 @@ internal sealed class HostOptions
             throw new HostOptionsException("--demo-report needs --demo.");
         if (demo && scene is not null)
             throw new HostOptionsException("--demo and --scene cannot be used together.");
+        if (raceLevel is > 9)
+            throw new HostOptionsException($"Option --race-level needs a race from 0 to 9, not '{raceLevel}'.");
+        if (raceLevel is not null && (demo || scene is not null and not 4))
+            throw new HostOptionsException("--race-level starts the race scene; it goes with neither --demo nor another --scene.");
 
         return new HostOptions
         {
@@ -102,7 +109,8 @@ internal sealed class HostOptions
             MemoryMb = memory,
             ScreenshotFile = screenshot is null ? null : Path.GetFullPath(screenshot),
             ScreenshotAfterSeconds = shotAfter,
-            SceneIndex = scene,
+            SceneIndex = raceLevel is null ? scene : 4,
+            RaceLevel = raceLevel,
             BenchmarkSeconds = benchmark,
             Demo = demo,
             DemoReportFile = demoReport is null ? null : Path.GetFullPath(demoReport),

@@ -24,6 +24,10 @@ public sealed partial class GameManager
     private float hitCount;
     private bool isLevelCompleted;
     private int levelIndex;
+    // A run ends once: a crash, a time-up or a completed level stops it until a revive, and a failed level is
+    // reported once (it can still be completed behind the level-failed card).
+    private bool runEnded;
+    private bool levelFailed;
 
     private readonly WaitForSeconds _crashShown = new(CrashPanelSeconds);
     private readonly WaitForSecondsRealtime _skipDelay = new(SkipButtonDelay);
@@ -36,6 +40,8 @@ public sealed partial class GameManager
     /// <summary>One hit from a traffic car; at the limit the run ends by the mode's rule.</summary>
     public void UpdateHealth()
     {
+        // Two cars met in one physics step land two hits; the second finds the run already ended.
+        if (gameOver || runEnded || levelFailed) return;
         hitCount += 1f;
         SetText(hitCountText, CachedLabels.HitCount((int)hitCount));
         SetActive(healthBarHolder, true);
@@ -64,6 +70,8 @@ public sealed partial class GameManager
     /// <summary>A crash or a time-up: the car stops reacting to physics and traffic, the crash notice follows.</summary>
     public void OnGameOver(string reasonText)
     {
+        if (runEnded) return;
+        runEnded = true;
         StopTheCar();
         ShowReason(reasonText);
         if (beforeReasonText is not null) beforeReasonText.Color = CrashColor;
@@ -73,6 +81,9 @@ public sealed partial class GameManager
     /// <summary>A challenge level ends: completed levels go on to the result screen, failed ones to the level-failed panel.</summary>
     public void OnGameOver(string reasonText, bool _isLevelCompleted)
     {
+        if (runEnded || (levelFailed && !_isLevelCompleted)) return;
+        if (_isLevelCompleted) runEnded = true;
+        else levelFailed = true;
         StopTheCar();
         ShowReason(reasonText);
         levelIndex = LevelProgress.EffectiveLevelIndex();
@@ -107,6 +118,8 @@ public sealed partial class GameManager
     /// <summary>The crash notice for 5 scaled seconds, then the revive offer (or, in challenges, the result screen).</summary>
     public IEnumerator EnableCrashedPanel()
     {
+        // The level-failed card goes when the next screen opens (a level completed after a failure).
+        SetActive(failpanl, false);
         EnablePanel(crashed);
         yield return _crashShown;
         if (GameModes.OffersRevive(GameModes.Current))
@@ -121,6 +134,7 @@ public sealed partial class GameManager
     public IEnumerator EnableGameOverPanel()
     {
         ShowInterstitial();
+        SetActive(failpanl, false);
         if (GameModes.Current != GameModes.Challenge || isLevelCompleted) CalculateScore();
         EnablePanel(gameover);
         if (_mainCamera is not null) _mainCamera.FarClipPlane = HiddenFarClip;
@@ -137,6 +151,7 @@ public sealed partial class GameManager
     {
         SendEvent(AnalyticsEvents.OnRevive);
         gameOver = false;
+        runEnded = false;
         if (playerController is not null)
         {
             var t = playerController.Transform;

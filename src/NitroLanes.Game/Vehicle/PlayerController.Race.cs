@@ -27,9 +27,26 @@ public sealed partial class PlayerController
         Enabled = false;
     }
 
-    // The position-race controller answers these once it exists.
-    partial void HideRaceGuide();
-    partial void StartRaceLevelLoad();
-    partial void ReachRaceHit();
-    partial void ReachRaceHit1();
+    private void HideRaceGuide()
+    {
+        if (RaceController?.ideal is { IsDestroyed: false } guide) guide.SetActive(false);
+    }
+
+    /// <summary>The race controller's finish runs on this car's object, so it goes on after the car is switched off.</summary>
+    private void StartRaceLevelLoad()
+    {
+        if (RaceController is { } race) StartCoroutine(race.levlload());
+    }
+
+    private void ReachRaceHit()
+    {
+        if (RaceController?.tarin is { IsDestroyed: false } train) train.SetActive(true);
+    }
+
+    private void ReachRaceHit1()
+    {
+        if (RaceController?.tarin1 is { IsDestroyed: false } train) train.SetActive(true);
+    }
+
+    private static manager? RaceController => IsLive(manager.instance) ? manager.instance : null;
 }

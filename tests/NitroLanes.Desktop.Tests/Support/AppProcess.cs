@@ -25,12 +25,17 @@ public sealed class AppProcess : IDisposable
 
     public static string ExecutablePath => Path.Combine(AppContext.BaseDirectory, "NitroLanes.dll");
 
-    /// <summary>Starts the executable; <paramref name="withoutDisplay"/> removes the display variables from its environment,
-    /// <paramref name="environment"/> sets variables of its own.</summary>
-    public static AppProcess Start(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>
+    /// Starts the executable; <paramref name="withoutDisplay"/> removes the display variables from its environment,
+    /// <paramref name="environment"/> sets variables of its own, and <paramref name="prepare"/> gets the scratch folder
+    /// before the game starts (to leave a saved store there).
+    /// </summary>
+    public static AppProcess Start(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string>? environment = null,
+        Action<string>? prepare = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "nitrolanes-desktop-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        prepare?.Invoke(folder);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         var info = new ProcessStartInfo(string.IsNullOrEmpty(dotnet) ? "dotnet" : dotnet)
         {

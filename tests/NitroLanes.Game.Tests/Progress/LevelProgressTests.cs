@@ -22,6 +22,8 @@ public sealed class LevelProgressTests : IDisposable
     [InlineData(7, 2, 7, 7)] // replaying an older level unlocks nothing
     [InlineData(6, 6, 7, 7)] // winning the highest unlocked level unlocks the next
     [InlineData(0, 0, 1, 1)]
+    [InlineData(5, 2, 5, 5)] // an earlier level won: the furthest reached becomes current
+    [InlineData(3, 3, 4, 4)]
     public void WinningMovesTheLevelKeys(int reached, int current, int expectedReached, int expectedCurrent)
     {
         PlayerPrefs.SetInt("LevelReached", reached);

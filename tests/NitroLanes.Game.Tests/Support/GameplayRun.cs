@@ -12,7 +12,7 @@ internal sealed class GameplayRun : IDisposable
 
     private readonly FreshWorld _world = new();
 
-    public GameplayRun(int mode, int car = 0, int seed = 5)
+    public GameplayRun(int mode, int car = 0, int seed = 5, Action? setUp = null)
     {
         Backend = new SilentAudioBackend();
         AudioEngine.Backend = Backend;
@@ -23,6 +23,7 @@ internal sealed class GameplayRun : IDisposable
         Random.InitState(seed);
         SaveKeys.CurrentMode.Set(mode);
         SaveKeys.SelectedCarIndex.Set(car);
+        setUp?.Invoke();
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Gameplay);
         Tick();

@@ -52,9 +52,7 @@ public static class GameplaySceneBuilder
         var run = BuildRunController(hud, car, camera);
         RunHudBuilder.BindKeys(hud);
         RunContentBuilder.Build(hud, car, run);
-
-        // The challenge rules fill in the briefing; until the player confirms it the run waits with time stopped.
-        if (GameModes.WaitsForBriefing(GameModes.Current)) hud.LevelDescription.SetActive(true);
+        ModeContentBuilder.Build(hud, car);
     }
 
     private static CameraController BuildCamera(PlayerCarBuilder.PlayerCar car)

@@ -43,9 +43,13 @@ internal static class Program
         {
             GameScenes.Register();
             if (options.RaceLevel is { } race) RaceDirectStart.Choose(race);
+            // The clips and the run's meshes are made on workers while the window opens and the splash shows.
+            SoundBank.BeginBuilding();
+            ContentPrebuild.Begin();
         }
 
-        var start = options.SceneIndex ?? 0;
+        // A benchmark of the game starts in the run it drives.
+        var start = options.SceneIndex ?? (options.BenchmarkSeconds is not null && !options.Demo ? GameScenes.Gameplay : 0);
         var count = SceneManager.SceneCountInBuildSettings;
         if (start >= count)
         {

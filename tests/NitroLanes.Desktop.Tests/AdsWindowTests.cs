@@ -61,9 +61,9 @@ public class AdsWindowTests
         using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"]);
         XDoTool.WaitForWindow(app, Wait);
 
-        // The menu is there once the run picker's mode buttons are drawn.
+        // The menu is there once its play button is drawn.
         PngImage? menu = null;
-        Until(() => IsAccent(menu = DataFolderFiles.Screenshot(app, Wait), (400, 530)), "the menu", app);
+        Until(() => IsAccent(menu = DataFolderFiles.Screenshot(app, Wait), (130, 265)), "the menu", app);
         Assert.False(IsAccent(menu!, TopLeftBadge));
         Assert.False(IsAccent(menu!, TopRightBadge));
         Assert.False(File.Exists(Path.Combine(app.DataDir, "consent.txt")));

@@ -4,7 +4,8 @@ using NitroLanes.Desktop.Tests.Support;
 namespace NitroLanes.Desktop.Tests;
 
 /// <summary>
-/// The challenge levels and the time trial played through the window from the run picker. Set
+/// The challenge levels and the time trial played through the window, started at the run with the mode and level
+/// saved as the menu leaves them. Set
 /// NITROLANES_KEEP_SHOTS to a folder to keep the screenshots taken on the way (briefing, level, clock, warning...).
 /// </summary>
 public class GameModesWindowTests
@@ -13,12 +14,7 @@ public class GameModesWindowTests
     private static readonly TimeSpan ToTheRun = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ToTheEnd = TimeSpan.FromSeconds(90);
 
-    // The run picker's buttons on the 1280x720 window, and the briefing's START.
-    private static readonly (int X, int Y) OneWay = (509, 417);
-    private static readonly (int X, int Y) TimeTrial = (509, 479);
-    private static readonly (int X, int Y) Challenge = (771, 479);
-    private static readonly (int X, int Y) ChallengeFill = (660, 470);
-    private static readonly (int X, int Y) TrafficRushFill = (400, 530);
+    // The briefing's START on the 1280x720 window.
     private static readonly (int X, int Y) Start = (640, 502);
     // The revive button, between its icon and its caption.
     private static readonly (int X, int Y) Revive = (530, 432);
@@ -30,10 +26,8 @@ public class GameModesWindowTests
     [DisplayFact]
     public void A_challenge_level_on_the_oncoming_side_is_won_from_its_briefing()
     {
-        using var app = StartAt(level: 4);
-        var window = ToThePicker(app);
-        XDoTool.Click(window, Challenge.X, Challenge.Y);
-        Until(() => DataFolderFiles.Events(app.DataDir).Contains("GP"), ToTheRun, "the level to load", app);
+        using var app = StartAt(mode: 1, level: 4);
+        var window = XDoTool.WaitForWindow(app, ToTheMenu);
         // The briefing waits: time stands still until START.
         Until(() => IsAccent(DataFolderFiles.Screenshot(app, ToTheRun), Start), ToTheRun, "the briefing's START", app);
         Keep(app, "challenge-briefing");
@@ -57,9 +51,8 @@ public class GameModesWindowTests
     [DisplayFact]
     public void A_challenge_level_without_nos_is_lost_the_moment_nos_is_pressed()
     {
-        using var app = StartAt(level: 5);
-        var window = ToThePicker(app);
-        XDoTool.Click(window, Challenge.X, Challenge.Y);
+        using var app = StartAt(mode: 1, level: 5);
+        XDoTool.WaitForWindow(app, ToTheMenu);
         Until(() => IsAccent(DataFolderFiles.Screenshot(app, ToTheRun), Start), ToTheRun, "the briefing's START", app);
         // Enter confirms the briefing as START does.
         XDoTool.HoldKey("Return", TimeSpan.FromMilliseconds(200));
@@ -74,17 +67,14 @@ public class GameModesWindowTests
         Assert.Single(DataFolderFiles.Events(app.DataDir), e => e == "LevelFail");
     }
 
-    [DisplayFact]
+    [LongDisplayFact]
     public void A_time_trial_passes_two_checkpoints_and_then_runs_out_of_time()
     {
-        // Not a test of the ads: without them the run is not interrupted by a consent question or an interstitial.
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"]);
-        var window = ToThePicker(app);
-        XDoTool.Click(window, OneWay.X, OneWay.Y);
-        Until(() => DataFolderFiles.SavedInt(app.DataDir, "ModeType") == 0, ToTheRun, "one-way traffic to be chosen", app);
-        XDoTool.Click(window, TimeTrial.X, TimeTrial.Y);
-        Until(() => DataFolderFiles.Events(app.DataDir).Contains("GP"), ToTheRun, "the time trial to start", app);
-        Thread.Sleep(6000);
+        using var app = StartAt(mode: 0, level: 0, modeType: 0);
+        var window = XDoTool.WaitForWindow(app, ToTheMenu);
+        // The run is on once the bar to the first checkpoint is drawn; the countdown runs a few seconds more.
+        Until(() => ProgressFill(DataFolderFiles.Screenshot(app, ToTheRun)) >= 0f, ToTheRun, "the time trial to start", app);
+        Thread.Sleep(4000);
         DataFolderFiles.Screenshot(app, ToTheRun);
         Keep(app, "time-trial-clock");
 
@@ -192,24 +182,14 @@ public class GameModesWindowTests
         return hits > 6;
     }
 
-    private static AppProcess StartAt(int level) =>
-        AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"], prepare: folder =>
+    /// <summary>Starts the game at the run scene with the mode, level and traffic the menu would have saved.</summary>
+    private static AppProcess StartAt(int mode, int level, int modeType = 1) =>
+        AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--scene", "3"], prepare: folder =>
         {
             Directory.CreateDirectory(Path.Combine(folder, "data"));
             File.WriteAllText(Path.Combine(folder, "data", "prefs.json"),
-                $"{{ \"format\": 1, \"int\": {{ \"CurrentLevel\": {level}, \"LevelReached\": {level} }} }}\n");
+                $"{{ \"format\": 1, \"int\": {{ \"CurrentMode\": {mode}, \"ModeType\": {modeType}, \"CurrentLevel\": {level}, \"LevelReached\": {level} }} }}\n");
         });
-
-    private static long ToThePicker(AppProcess app)
-    {
-        var window = XDoTool.WaitForWindow(app, ToTheMenu);
-        Until(() =>
-        {
-            var shot = DataFolderFiles.Screenshot(app, ToTheMenu);
-            return IsAccent(shot, TrafficRushFill) && IsAccent(shot, ChallengeFill);
-        }, ToTheMenu, "the run picker", app);
-        return window;
-    }
 
     /// <summary>How much of the bar to the next checkpoint is left (0..1), or -1 when the bar is not on screen.</summary>
     private static float ProgressFill(PngImage shot)

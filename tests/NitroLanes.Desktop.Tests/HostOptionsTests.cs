@@ -56,6 +56,19 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("", 2)]
+    [InlineData("--benchmark-mode traffic-rush", 2)]
+    [InlineData("--benchmark-mode time-trial", 0)]
+    [InlineData("--benchmark-mode=FREE-RIDE", 3)]
+    public void The_benchmark_drives_traffic_rush_unless_told_another_mode(string extra, int mode)
+    {
+        var o = HostOptions.Parse(["--benchmark", "5", .. extra.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        Assert.Equal(mode, o.BenchmarkMode);
+        Assert.False(o.BenchmarkComparePlain);
+    }
+
+    [Theory]
     [InlineData("--bogus", "Unknown option: --bogus")]
     [InlineData("stray", "Unexpected argument: stray")]
     [InlineData("--memory-mb", "needs a value")]
@@ -71,6 +84,11 @@ public class HostOptionsTests
     [InlineData("--race-level 2 --scene 3", "goes with neither")]
     [InlineData("--race-level 2 --demo", "goes with neither")]
     [InlineData("--demo=yes", "takes no value")]
+    [InlineData("--benchmark-mode traffic-rush", "need --benchmark SECONDS")]
+    [InlineData("--benchmark 5 --benchmark-mode race", "traffic-rush, time-trial or free-ride")]
+    [InlineData("--benchmark 5 --benchmark-mode free-ride --demo", "cannot be used together")]
+    [InlineData("--benchmark-compare-plain", "need --benchmark SECONDS")]
+    [InlineData("--benchmark 5 --benchmark-compare-plain --benchmark-compare-no-ui", "cannot be used together")]
     public void A_bad_command_line_is_refused_with_a_message_naming_the_problem(string commandLine, string expected)
     {
         var e = Assert.Throws<HostOptionsException>(() => HostOptions.Parse(commandLine.Split(' ')));

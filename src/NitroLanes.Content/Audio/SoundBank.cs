@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace NitroLanes.Content;
 
 /// <summary>
-/// Every clip the game plays, synthesized on first use (all at once, in parallel, in well under a second) and
-/// kept for the life of the process. Names are the sound service's, letter for letter. The same build always
+/// Every clip the game plays, synthesized on first use or on a worker started by <see cref="BeginBuilding"/> (all
+/// at once, in parallel, in well under a second) and kept for the life of the process. Names are the sound service's, letter for letter. The same build always
 /// gives the same samples.
 /// </summary>
 public static class SoundBank
@@ -64,6 +64,21 @@ public static class SoundBank
 
     /// <summary>Builds everything now (say, behind a loading screen) rather than on the first request.</summary>
     public static void Warm() => _ = Built.Value;
+
+    private static int _building;
+
+    /// <summary>
+    /// Starts building every clip on a worker and returns at once: the splash shows while the music is made. A
+    /// request made meanwhile waits for the build to finish; the build runs once however often this is called.
+    /// </summary>
+    public static void BeginBuilding()
+    {
+        if (Built.IsValueCreated || Interlocked.Exchange(ref _building, 1) == 1) return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Warm(), null);
+    }
+
+    /// <summary>True once every clip is built: <see cref="Get"/> then returns without waiting.</summary>
+    public static bool IsReady => Built.IsValueCreated;
 
     private static Dictionary<string, AudioClip> BuildAll()
     {

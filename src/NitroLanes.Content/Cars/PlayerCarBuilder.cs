@@ -8,12 +8,20 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class PlayerCarBuilder
 {
+    private static readonly BuiltOnce<CarModel> Models = new(CarCatalogue.Cars.Count, i => CarModelBuilder.Build(CarCatalogue.Cars[i]));
+
     /// <summary>The behind-the-car camera sits this far behind and above the car's origin.</summary>
     public static readonly Vector3 TpsAnchorOffset = new(0f, 3.1f, -7.4f);
     public static readonly Vector3 BodyColliderSize = new(1.9f, 1.3f, 4.4f);
     public static readonly Vector3 BodyColliderCentre = new(0f, 0.75f, 0f);
 
     public sealed record PlayerCar(GameObject Root, PlayerController Controller, PlayerInput Input, BoxCollider Collider, Rigidbody Body, GameObject TpsAnchor);
+
+    /// <summary>Builds every car's model now rather than in a loading frame.</summary>
+    public static void Prebuild()
+    {
+        for (var i = 0; i < Models.Count; i++) _ = Models[i];
+    }
 
     public static PlayerCar Build(CarMaterials materials)
     {
@@ -43,7 +51,12 @@ public static class PlayerCarBuilder
         bodies.Transform.SetParent(root.Transform, false);
         var catalogue = CarCatalogue.Cars;
         for (var i = 0; i < catalogue.Count; i++)
-            controller.playerFxes.Add(CarBodyFactory.Build(CarModelBuilder.Build(catalogue[i]), i, bodies.Transform, materials));
+        {
+            // A car in its catalogue paint reuses the model built once; a repainted one is built in its paint.
+            var shape = GaragePalette.Painted(i);
+            var model = shape == catalogue[i] ? Models[i] : CarModelBuilder.Build(shape);
+            controller.playerFxes.Add(CarBodyFactory.Build(model, i, bodies.Transform, materials));
+        }
 
         return new PlayerCar(root, controller, input, collider, body, anchor);
     }

@@ -30,11 +30,16 @@ public sealed class EffectKit
         crash.AddComponent<DisableAfterTime>().delay = CrashEffectSeconds;
         EffectCopies.Prewarm(crash, 2);
 
+        FlameMesh = Flame[0];
+    }
+
+    private static readonly BuiltOnce<Mesh> Flame = new(1, _ =>
+    {
         var flame = new MeshBuilder();
         flame.Cone(new Vector3(0f, 0f, -0.22f), -Vector3.UnitZ, 0.1f, 0.44f, 8, EffectPalette.FlameOuter);
         flame.Cone(new Vector3(0f, 0f, -0.14f), -Vector3.UnitZ, 0.06f, 0.3f, 6, EffectPalette.FlameCore);
-        FlameMesh = flame.Build("Exhaust Flame");
-    }
+        return flame.Build("Exhaust Flame");
+    });
 
     public GameObject Sparkle { get; }
     public ParticleSystem Collision { get; }

@@ -12,6 +12,28 @@ public static class VehicleEffects
     public const float SkidSeconds = 2.5f;
     public const float SkidWidth = 0.28f;
 
+    // Built once per car shape and shared by every later load (see BuiltOnce).
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<CarShape, Mesh> NosGlows = new();
+    private static readonly Dictionary<Vector2, Mesh> Shadows = new();
+
+    /// <summary>The glowing sill strips and exhaust rings of one body.</summary>
+    private static Mesh BuildNosGlow(CarShape shape, Transform body)
+    {
+        var nos = new MeshBuilder();
+        var sill = shape.RideHeight + 0.06f;
+        var halfWidth = shape.Width * 0.5f + 0.012f;
+        nos.Box(new Vector3(-halfWidth, sill, 0f), new Vector3(0.03f, 0.05f, shape.Length * 0.7f), EffectPalette.NosGlow);
+        nos.Box(new Vector3(halfWidth, sill, 0f), new Vector3(0.03f, 0.05f, shape.Length * 0.7f), EffectPalette.NosGlow);
+        foreach (var name in CarBodyFactory.ExhaustNames)
+        {
+            if (body.Find(name) is not { } exhaust) continue;
+            nos.Cylinder(exhaust.LocalPosition + new Vector3(0f, 0f, -0.1f), Vector3.UnitZ, 0.075f, 0.05f, 8, EffectPalette.NosGlow);
+        }
+        var mesh = nos.Build(shape.Name + " NOS Glow");
+        RenderWorld.KeepUploaded(mesh);
+        return mesh;
+    }
+
     public static void Attach(PlayerFx fx, CarShape shape, PlayerController car, EffectKit kit)
     {
         var body = fx.Transform;
@@ -29,17 +51,9 @@ public static class VehicleEffects
         AddSkid(fx, body, "Skid L", CarBodyFactory.WheelNames[2]);
         AddSkid(fx, body, "Skid R", CarBodyFactory.WheelNames[3]);
 
-        var nos = new MeshBuilder();
-        var sill = shape.RideHeight + 0.06f;
-        var halfWidth = shape.Width * 0.5f + 0.012f;
-        nos.Box(new Vector3(-halfWidth, sill, 0f), new Vector3(0.03f, 0.05f, shape.Length * 0.7f), EffectPalette.NosGlow);
-        nos.Box(new Vector3(halfWidth, sill, 0f), new Vector3(0.03f, 0.05f, shape.Length * 0.7f), EffectPalette.NosGlow);
-
         foreach (var name in CarBodyFactory.ExhaustNames)
         {
             if (body.Find(name) is not { } exhaust) continue;
-            var tip = exhaust.LocalPosition;
-            nos.Cylinder(tip + new Vector3(0f, 0f, -0.1f), Vector3.UnitZ, 0.075f, 0.05f, 8, EffectPalette.NosGlow);
 
             var flame = Child("Flame", exhaust, new Vector3(0f, 0f, -0.12f));
             var renderer = flame.AddComponent<MeshRenderer>();
@@ -60,7 +74,7 @@ public static class VehicleEffects
 
         var glow = Child("NOS Glow", body, Vector3.Zero);
         var glowRenderer = glow.AddComponent<MeshRenderer>();
-        glowRenderer.Mesh = nos.Build(shape.Name + " NOS Glow");
+        glowRenderer.Mesh = NosGlows.GetValue(shape, _ => BuildNosGlow(shape, body));
         glowRenderer.SharedMaterial = kit.NosMaterial;
         glowRenderer.CastShadows = false;
         glow.SetActive(false);
@@ -78,12 +92,22 @@ public static class VehicleEffects
     /// <summary>A soft dark patch under the car that stays on the road.</summary>
     public static PlayerShadow AttachShadow(GameObject carRoot, Vector2 footprint, EffectKit kit)
     {
-        var mesh = new MeshBuilder();
-        mesh.Plane(Vector3.Zero, footprint + new Vector2(0.5f, 0.7f), EffectPalette.Shadow.WithAlpha(0.25f));
-        mesh.Plane(new Vector3(0f, 0.005f, 0f), footprint, EffectPalette.Shadow);
+        Mesh shadowMesh;
+        lock (Shadows)
+        {
+            if (!Shadows.TryGetValue(footprint, out shadowMesh!))
+            {
+                var mesh = new MeshBuilder();
+                mesh.Plane(Vector3.Zero, footprint + new Vector2(0.5f, 0.7f), EffectPalette.Shadow.WithAlpha(0.25f));
+                mesh.Plane(new Vector3(0f, 0.005f, 0f), footprint, EffectPalette.Shadow);
+                shadowMesh = mesh.Build("Car Shadow");
+                RenderWorld.KeepUploaded(shadowMesh);
+                Shadows.Add(footprint, shadowMesh);
+            }
+        }
         var shadow = Child("Shadow", carRoot.Transform, Vector3.Zero);
         var renderer = shadow.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh.Build("Car Shadow");
+        renderer.Mesh = shadowMesh;
         renderer.SharedMaterial = kit.ShadowMaterial;
         renderer.CastShadows = false;
         var follow = shadow.AddComponent<PlayerShadow>();

@@ -26,7 +26,7 @@ public static class PauseMenuBuilder
     }
 
     /// <summary>An icon, a caption and a 0..1 slider with a rounded track, an accent fill and a round knob.</summary>
-    private static Slider VolumeSlider(string name, Transform parent, Vector2 position, string icon, string caption)
+    public static Slider VolumeSlider(string name, Transform parent, Vector2 position, string icon, string caption)
     {
         var row = UiFactory.Pinned(name, parent, UiFactory.TopCentre, position, new Vector2(460f, 56f));
         var iconImage = UiFactory.Fill(UiFactory.Pinned("Icon", row.Transform, new Vector2(0f, 0.5f), new Vector2(0f, 0f), new Vector2(36f, 36f)), UiPalette.Text);

@@ -22,6 +22,9 @@ public static class GantryBuilder
     private static readonly Color CheckpointNavy = Color.FromHex("#123A66");
     private static readonly Color Lamp = Color.FromHex("#FFF3A6");
 
+    // Built once per process, like the road they stand on: a restart takes the same meshes.
+    private static readonly BuiltOnce<Mesh> Meshes = new(2, i => i == 0 ? FinishMesh() : CheckpointMesh());
+
     /// <summary>
     /// The finish line; it moves ahead of the car in line with it (<see cref="FinshLine"/>), so its posts and
     /// trigger are shifted by <paramref name="roadCentreOffsetX"/> to stand centred on the road.
@@ -30,7 +33,7 @@ public static class GantryBuilder
     {
         var root = Volume("Finish Line", roadCentreOffsetX);
         root.AddComponent<FinshLine>();
-        Visual(root.Transform, roadCentreOffsetX, FinishMesh(), material);
+        Visual(root.Transform, roadCentreOffsetX, Meshes[0], material);
         root.Transform.Position = new Vector3(-roadCentreOffsetX, 0f, -FinshLine.DistanceAhead);
         root.SetActive(false);
         return root;
@@ -41,7 +44,7 @@ public static class GantryBuilder
     {
         var root = Volume("Checkpoint", 0f);
         root.AddComponent<CheckpointTrigger>();
-        Visual(root.Transform, 0f, CheckpointMesh(), material);
+        Visual(root.Transform, 0f, Meshes[1], material);
         root.Transform.Position = new Vector3(0f, 0f, PlayerController.CheckpointSpacing);
         root.SetActive(false);
         return root;

@@ -6,7 +6,27 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class PickupModels
 {
-    public static Mesh NosCanister()
+    private static readonly BuiltOnce<Mesh> Built = new(4, i => i switch
+    {
+        0 => BuildNosCanister(),
+        1 => BuildColourOrb(),
+        2 => BuildCoin(),
+        _ => BuildStar(),
+    });
+
+    /// <summary>Builds the four meshes now rather than in a loading frame.</summary>
+    public static void Prebuild()
+    {
+        for (var i = 0; i < Built.Count; i++) _ = Built[i];
+    }
+
+    /// <summary>The shared meshes, built once for the process.</summary>
+    public static Mesh NosCanister() => Built[0];
+    public static Mesh ColourOrb() => Built[1];
+    public static Mesh Coin() => Built[2];
+    public static Mesh Star() => Built[3];
+
+    private static Mesh BuildNosCanister()
     {
         var b = new MeshBuilder();
         b.Cylinder(Vector3.Zero, Vector3.UnitY, 0.32f, 0.9f, 12, PickupPalette.NosBlue);
@@ -18,7 +38,7 @@ public static class PickupModels
         return b.Build("NOS Canister");
     }
 
-    public static Mesh ColourOrb()
+    private static Mesh BuildColourOrb()
     {
         var b = new MeshBuilder();
         b.Sphere(Vector3.Zero, 0.45f, PickupPalette.OrbMagenta, 2);
@@ -27,16 +47,18 @@ public static class PickupModels
         return b.Build("Colour Orb");
     }
 
-    public static Mesh Coin()
+    private static Mesh BuildCoin()
     {
         var b = new MeshBuilder();
-        b.Cylinder(Vector3.Zero, Vector3.UnitZ, 0.42f, 0.1f, 20, PickupPalette.CoinGold);
-        b.Cylinder(Vector3.Zero, Vector3.UnitZ, 0.3f, 0.13f, 20, PickupPalette.CoinFace);
+        // Twelve sides: a row of coins is many draws of small discs, and at their size on screen more sides show
+        // nothing but cost triangles.
+        b.Cylinder(Vector3.Zero, Vector3.UnitZ, 0.42f, 0.1f, 12, PickupPalette.CoinGold);
+        b.Cylinder(Vector3.Zero, Vector3.UnitZ, 0.3f, 0.13f, 12, PickupPalette.CoinFace);
         b.Star(Vector3.Zero, 0.2f, 0.09f, 0.16f, PickupPalette.CoinGold);
         return b.Build("Coin");
     }
 
-    public static Mesh Star()
+    private static Mesh BuildStar()
     {
         var b = new MeshBuilder();
         b.Star(Vector3.Zero, 0.62f, 0.26f, 0.2f, PickupPalette.StarYellow);

@@ -22,12 +22,16 @@ public static class Coast
 
     public static bool IsCoast(int chunk) => SceneryMeshes.ThemeFor(chunk) == SceneryTheme.Countryside;
 
+    // Every coast chunk has the same sand and sea; like the rest of the road they are built once per process.
+    private static readonly BuiltOnce<Mesh> Meshes = new(2, i => i == 0 ? BuildSand() : BuildSea());
+    private static readonly Lazy<Texture2D> Ripples = new(RippleTexture);
+
     /// <summary>One water material for the whole coast; each stretch scrolls its own copy.</summary>
     public static Material WaterMaterial()
     {
         var material = new Material("Water", Color.White)
         {
-            MainTexture = RippleTexture(),
+            MainTexture = Ripples.Value,
             MainTextureScale = new Vector2(1f / RippleTile, 1f / RippleTile),
         };
         return material;
@@ -36,18 +40,35 @@ public static class Coast
     /// <summary>The sand and the sea of one chunk, on its right-hand side.</summary>
     public static GameObject Build(GameObject chunk, Material water)
     {
-        const float L = RoadLayout.ChunkLength;
         var root = new GameObject("Coast") { IsStatic = true, Layer = CameraCulling.DefaultLayer };
         root.Transform.SetParent(chunk.Transform, false);
 
-        var sand = new MeshBuilder();
-        sand.Plane(new Vector3((SandInnerX + ShoreX) * 0.5f, -0.01f, L * 0.5f), new Vector2(ShoreX - SandInnerX, L), Sand);
         var beach = new GameObject("Sand") { IsStatic = true };
         beach.Transform.SetParent(root.Transform, false);
         var sandRenderer = beach.AddComponent<MeshRenderer>();
-        sandRenderer.Mesh = sand.Build("Sand");
+        sandRenderer.Mesh = Meshes[0];
         sandRenderer.SharedMaterial = new Material("Sand", Color.White);
 
+        var waterObject = new GameObject("Sea");
+        waterObject.Transform.SetParent(root.Transform, false);
+        var renderer = waterObject.AddComponent<MeshRenderer>();
+        renderer.Mesh = Meshes[1];
+        renderer.SharedMaterial = water;
+        waterObject.AddComponent<LivingOcean>();
+        return root;
+    }
+
+    private static Mesh BuildSand()
+    {
+        const float L = RoadLayout.ChunkLength;
+        var sand = new MeshBuilder();
+        sand.Plane(new Vector3((SandInnerX + ShoreX) * 0.5f, -0.01f, L * 0.5f), new Vector2(ShoreX - SandInnerX, L), Sand);
+        return sand.Build("Sand");
+    }
+
+    private static Mesh BuildSea()
+    {
+        const float L = RoadLayout.ChunkLength;
         // In cells rather than one quad, so light and fog worked out per vertex still vary across the sea.
         var sea = new MeshBuilder();
         const float cell = 20f;
@@ -57,13 +78,7 @@ public static class Coast
             for (var z = 0f; z < L; z += cell)
                 sea.Plane(new Vector3(x + w * 0.5f, 0.02f, z + cell * 0.5f), new Vector2(w, cell), Color.White);
         }
-        var waterObject = new GameObject("Sea");
-        waterObject.Transform.SetParent(root.Transform, false);
-        var renderer = waterObject.AddComponent<MeshRenderer>();
-        renderer.Mesh = sea.Build("Sea");
-        renderer.SharedMaterial = water;
-        waterObject.AddComponent<LivingOcean>();
-        return root;
+        return sea.Build("Sea");
     }
 
     /// <summary>Ripples: long soft crests over a deep-to-shallow swell, tileable both ways.</summary>

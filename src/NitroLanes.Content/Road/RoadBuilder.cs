@@ -11,9 +11,26 @@ public static class RoadBuilder
 {
     public static readonly Vector3 RespawnSize = new(16f, 3f, 40f);
 
+    // Four road variants take turns along the road; every chunk has scenery of its own.
+    private static readonly BuiltOnce<Mesh> RoadMeshes = new(4, NitroLanes.Content.RoadMeshes.BuildRoad);
+    private static readonly BuiltOnce<Mesh> NearScenery = new(RoadLayout.ChunkCount, SceneryMeshes.BuildNear);
+    private static readonly BuiltOnce<Mesh> FarScenery = new(RoadLayout.ChunkCount, SceneryMeshes.BuildFar);
+
+
     /// <param name="Materials">The materials the day cycle tints.</param>
     /// <param name="NightGlow">Windows and street lamps: unlit by day, glowing at night.</param>
     public sealed record Road(RoadSpawner Spawner, IReadOnlyList<Material> Materials, Material NightGlow);
+
+    /// <summary>Builds every chunk's meshes now (a worker behind the start-up screens), not in a loading frame.</summary>
+    public static void Prebuild()
+    {
+        for (var i = 0; i < RoadMeshes.Count; i++) _ = RoadMeshes[i];
+        for (var i = 0; i < RoadLayout.ChunkCount; i++)
+        {
+            _ = NearScenery[i];
+            _ = FarScenery[i];
+        }
+    }
 
     public static Road Build()
     {
@@ -24,12 +41,9 @@ public static class RoadBuilder
         var glow = new Material("Night Glow", Color.White);
         var water = Coast.WaterMaterial();
 
-        var roadMeshes = new Mesh[4];
-        for (var v = 0; v < roadMeshes.Length; v++) roadMeshes[v] = RoadMeshes.BuildRoad(v);
-
         for (var i = 0; i < RoadLayout.ChunkCount; i++)
         {
-            var chunk = BuildChunk(i, roadMeshes[i % roadMeshes.Length], roadMaterial, sceneryMaterial, glow);
+            var chunk = BuildChunk(i, RoadMeshes[i % RoadMeshes.Count], roadMaterial, sceneryMaterial, glow);
             if (Coast.IsCoast(i)) Coast.Build(chunk, water);
             chunk.Transform.Position = new Vector3(0f, 0f, (i - RoadLayout.ChunksBehindStart) * RoadLayout.ChunkLength);
             spawner.roads.Add(chunk);
@@ -44,8 +58,8 @@ public static class RoadBuilder
         var road = Part("Road", chunk, CameraCulling.DefaultLayer, roadMesh, roadMaterial);
         road.Tag = RoadSpawner.EnvironmentTag;
         // The second sub-mesh of the scenery is its windows and lamps.
-        Part("Scenery Near", chunk, CameraCulling.NearLayer, SceneryMeshes.BuildNear(index), sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
-        Part("Scenery Far", chunk, CameraCulling.FarLayer, SceneryMeshes.BuildFar(index), sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
+        Part("Scenery Near", chunk, CameraCulling.NearLayer, NearScenery[index], sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
+        Part("Scenery Far", chunk, CameraCulling.FarLayer, FarScenery[index], sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
 
         const float mid = RoadLayout.ChunkLength * 0.5f;
         foreach (var side in new[] { -1f, 1f })

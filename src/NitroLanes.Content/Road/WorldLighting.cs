@@ -15,7 +15,12 @@ public static class WorldLighting
     /// <summary>Sky slots: day, evening, night, then round again.</summary>
     public const int SkySlots = 4;
 
+    private static readonly BuiltOnce<Mesh> SkyDome = new(1, _ => SkyDomeMesh.Build());
+
     public sealed record World(Light Sun, GameObject SkyDome, SkyboxBlender Cycle, SkyPhaseLook Look);
+
+    /// <summary>Builds the sky dome's mesh now rather than in a loading frame.</summary>
+    public static void Prebuild() => _ = SkyDome[0];
 
     public static World Build(IReadOnlyList<Material> tintedByDaylight, Material glowingAtNight)
     {
@@ -41,7 +46,7 @@ public static class WorldLighting
 
         var dome = new GameObject("Sky Dome") { Layer = CameraCulling.SkydomeLayer };
         var domeRenderer = dome.AddComponent<MeshRenderer>();
-        domeRenderer.Mesh = SkyDomeMesh.Build();
+        domeRenderer.Mesh = SkyDome[0];
         domeRenderer.CastShadows = false;
         domeRenderer.ReceiveShadows = false;
         dome.AddComponent<SkydomeMovement>();

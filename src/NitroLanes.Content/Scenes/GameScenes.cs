@@ -21,19 +21,21 @@ public static class GameScenes
     /// <summary>Installs the five scenes; the host then loads scene 0 (or another one directly).</summary>
     public static void Register()
     {
+        GraphicsPresets.Install();
         SceneManager.SetTable(new (string, Action)[]
         {
-            (SplashName, WithServices(SplashScene.Build)),
-            (PreloaderName, WithServices(PreloaderScene.Build)),
-            (MainMenuName, WithServices(MainMenuPlaceholderScene.Build)),
+            // The start-up screens play nothing: the sounds are made on a worker while they show.
+            (SplashName, WithServices(SplashScene.Build, soundsMayWait: true)),
+            (PreloaderName, WithServices(PreloaderScene.Build, soundsMayWait: true)),
+            (MainMenuName, WithServices(MainMenuSceneBuilder.Build)),
             (GameplayName, WithServices(GameplaySceneBuilder.Build)),
             (RaceName, WithServices(RaceSceneBuilder.Build)),
         });
     }
 
-    private static Action WithServices(Action build) => () =>
+    private static Action WithServices(Action build, bool soundsMayWait = false) => () =>
     {
-        GameServices.EnsureCreated();
+        GameServices.EnsureCreated(soundsMayWait);
         build();
     };
 }

@@ -9,15 +9,29 @@ namespace NitroLanes.Content;
 /// </summary>
 public static class GameServices
 {
-    /// <summary>Creates whichever service has no live instance; a no-op once they exist.</summary>
-    public static void EnsureCreated()
+    /// <summary>
+    /// Creates whichever service has no live instance; a no-op once they exist. <paramref name="soundsMayWait"/>:
+    /// this scene plays no sound, so the clips may still be in the making on a worker (the start-up screens); every
+    /// other scene has them all before it is built.
+    /// </summary>
+    public static void EnsureCreated(bool soundsMayWait = false)
     {
         SaveKeys.EnsureFirstStartVolumes();
-        if (!Component.IsLive(AudioManager.Instance)) CreateAudio();
+        var audio = Component.IsLive(AudioManager.Instance) ? AudioManager.Instance! : CreateChannels();
+        AudioManagerSounds.AssignWhenReady(audio, soundsMayWait);
         if (!Component.IsLive(AnalyticsManager.Instance)) CreateAnalytics();
     }
 
+    /// <summary>The sound service with every clip in its lists.</summary>
     public static AudioManager CreateAudio()
+    {
+        var manager = CreateChannels();
+        AudioManagerSounds.Assign(manager);
+        return manager;
+    }
+
+    /// <summary>The sound service and its six channels, its lists still empty.</summary>
+    private static AudioManager CreateChannels()
     {
         var obj = new GameObject("Audio Manager");
         var manager = obj.AddComponent<AudioManager>();
@@ -27,7 +41,6 @@ public static class GameServices
         manager.brakeSource = Channel(obj, "Brake", loop: true);
         manager.engineSource = Channel(obj, "Engine", loop: true);
         manager.asphaltSkidSource = Channel(obj, "Asphalt Skid", loop: true);
-        AudioManagerSounds.Assign(manager);
         return manager;
     }
 

@@ -13,9 +13,25 @@ public static class TrafficTemplates
     public const string BodyName = "Body";
     public const string CloseCallName = "Close Call";
 
-    public static GameObject Build(TrafficKind kind, Material material)
+    // Each kind's model is built once for the process (see BuiltOnce): every load then takes the same meshes.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TrafficKind, TrafficModel> Models = new();
+
+    /// <summary>Builds every catalogue kind's model now rather than in a loading frame.</summary>
+    public static void Prebuild()
+    {
+        foreach (var kind in TrafficCatalogue.Kinds) _ = Models.GetValue(kind, Make);
+    }
+
+    private static TrafficModel Make(TrafficKind kind)
     {
         var model = kind.Model();
+        KeptMeshes.Keep(model);
+        return model;
+    }
+
+    public static GameObject Build(TrafficKind kind, Material material)
+    {
+        var model = Models.GetValue(kind, Make);
         var size = model.BodySize;
         var root = new GameObject("Traffic " + kind.Name) { Tag = TrafficCar.TrafficCarTag, Layer = PhysicsLayers.Traffic };
         root.SetActive(false);

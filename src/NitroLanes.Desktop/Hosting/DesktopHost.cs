@@ -22,8 +22,10 @@ internal sealed class DesktopHost
     private readonly FrameClock _clock = new();
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
+    private readonly BenchmarkDriver? _driver;
     private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
+    private bool _msaa;
     private FontLibrary? _fonts;
     private WorldRenderer? _world;
     private UiRenderer? _ui;
@@ -32,17 +34,24 @@ internal sealed class DesktopHost
     private bool _screenshotRequested;
     private int _targetFrameRate = int.MinValue;
 
-    public DesktopHost(HostOptions options) => _options = options;
+    public DesktopHost(HostOptions options)
+    {
+        _options = options;
+        // A benchmark of the game drives a run of its own; the host's self-test scene is measured as it is.
+        if (options.BenchmarkSeconds is not null && !options.Demo) _driver = BenchmarkDriver.Prepare(options.BenchmarkMode);
+    }
 
     /// <summary>Runs until the window closes or the game quits; returns the process exit code.</summary>
     public int Run(int startScene)
     {
+        FontLibrary.BeginLocating();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
         // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,
         // the app pause sent, and the host idles instead of ticking.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
-        if (!_options.NoMsaa && GraphicsProbe.MultisamplingAffordable()) flags |= ConfigFlags.Msaa4xHint;
+        _msaa = !_options.NoMsaa && GraphicsProbe.MultisamplingAffordable();
+        if (_msaa) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
         if (!Rl.IsWindowReady())
@@ -99,17 +108,23 @@ internal sealed class DesktopHost
             HandleHostKeys();
             HandleScreenRequests();
             ApplyFrameRate();
-            var focused = Rl.IsWindowFocused();
-            if (!focused) _input.ReleaseAll();
-            var minimised = Rl.IsWindowMinimized();
-            _pause.Update(focused, minimised);
-            if (minimised)
+            // The autopilot of a benchmark has the wheel: the window's focus and devices are left out, so nothing
+            // pauses the run it measures.
+            var focused = _driver is not null || Rl.IsWindowFocused();
+            if (_driver is null)
             {
-                IdleWhileMinimised();
-                continue;
+                if (!focused) _input.ReleaseAll();
+                var minimised = Rl.IsWindowMinimized();
+                _pause.Update(focused, minimised);
+                if (minimised)
+                {
+                    IdleWhileMinimised();
+                    continue;
+                }
             }
             ReportScreen();
-            FeedInput(focused);
+            if (_driver is null) FeedInput(focused);
+            else _driver.BeforeTick();
 
             var tickStart = _clock.Stamp();
             Runtime.Tick(HeldGame.FrameDelta(dt));
@@ -120,9 +135,18 @@ internal sealed class DesktopHost
             var width = Rl.GetScreenWidth();
             var height = Rl.GetScreenHeight();
             Rl.BeginDrawing();
-            _world!.Draw(frame, width, height);
-            _ui!.Draw(_clock.Elapsed);
-            _ads!.Draw(width, height, _input.Pointer);
+            // A comparison run changes every other frame: plain shader, or no UI.
+            var alternate = (_options.BenchmarkComparePlain || _options.BenchmarkCompareNoUi) && frame % 2 == 1;
+            _world!.PlainShader = alternate && _options.BenchmarkComparePlain;
+            _world.Draw(frame, width, height);
+            var worldMs = FinishedSince(drawStart);
+            var uiStart = _clock.Stamp();
+            if (!(alternate && _options.BenchmarkCompareNoUi))
+            {
+                _ui!.Draw(_clock.Elapsed);
+                _ads!.Draw(width, height, _input.Pointer);
+            }
+            var uiMs = FinishedSince(uiStart);
             var shotDone = TakeScreenshotsIfDue(out var shotFailed);
             Rl.EndDrawing();
             var drawMs = _clock.MillisecondsSince(drawStart);
@@ -130,23 +154,66 @@ internal sealed class DesktopHost
             var now = _clock.Stamp();
             var frameMs = _clock.MillisecondsSince(frameStart);
             frameStart = now;
-            _benchmark?.Record(frameMs, tickMs, drawMs);
+            if (frame == 0) ReportFirstFrame();
+            _benchmark?.Record(frameMs, tickMs, drawMs, worldMs, uiMs, alternate);
             UpdateStats(frameMs);
             frame++;
 
             if (shotDone) return shotFailed ? 1 : 0;
-            if (_options.BenchmarkSeconds is { } seconds)
-            {
-                _benchmark ??= new BenchmarkRecorder(seconds);
-                if (_clock.Elapsed >= seconds)
-                {
-                    Console.Out.WriteLine(_benchmark.Summary(_clock.Elapsed, width, height));
-                    Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.ParticlesDrawn} particles, {_ui.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
-                    return 0;
-                }
-            }
+            if (_options.BenchmarkSeconds is { } seconds && BenchmarkDone(seconds, frame, width, height)) return 0;
         }
         return 0;
+    }
+
+    /// <summary>Starts the benchmark's measuring when it is time, and prints the figures once it has run its length.</summary>
+    private bool BenchmarkDone(double seconds, int frame, int width, int height)
+    {
+        var now = _clock.Elapsed;
+        _benchmark ??= new BenchmarkRecorder(seconds);
+        if (!_benchmark.Started)
+        {
+            // The self-test scene has no run: its first frames (shader compilation, first uploads) are left out.
+            var ready = _driver?.ReadyToMeasure(now) ?? frame >= DemoWarmupFrames;
+            if (ready)
+            {
+                _warmup = _driver?.Warmup(now) ?? $"{DemoWarmupFrames} warm-up frames left out";
+                _benchmark.Start(now);
+            }
+            return false;
+        }
+        if (_benchmark.Elapsed(now) < seconds) return false;
+        var settings = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            "window {0}x{1}, quality level {2} ({3}, render scale {4:F2}), memory tier {5} ({6} MB), multisampling {7}, world shader {8}",
+            width, height, QualitySettings.GetQualityLevel(), QualitySettings.Current.Name, QualitySettings.Current.RenderScale,
+            NitroLanes.Game.MemoryTier.Current, DeviceInfo.SystemMemorySize, _msaa ? "4x" : "off",
+            !_world!.Lit ? "plain (the lit one did not compile)" : _options.BenchmarkComparePlain ? "lit and plain on alternate frames" : "lit");
+        var comparison = _options.BenchmarkComparePlain ? BenchmarkRecorder.Comparison.PlainShader
+            : _options.BenchmarkCompareNoUi ? BenchmarkRecorder.Comparison.NoUi : BenchmarkRecorder.Comparison.None;
+        Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene", comparison));
+        Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.Triangles} triangles, {_world.ParticlesDrawn} particles, {_ui!.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
+        return true;
+    }
+
+    private const int DemoWarmupFrames = 20;
+    private string _warmup = "";
+
+    /// <summary>
+    /// Milliseconds since <paramref name="start"/> once the GPU has finished what was sent: only while
+    /// benchmarking, so a benchmark can tell the world's cost from the UI's; a normal frame never waits here.
+    /// </summary>
+    private double FinishedSince(long start)
+    {
+        // The UI comparison measures whole frames: a wait here would add sync points to the frames it compares.
+        if (_options.BenchmarkSeconds is null || _options.BenchmarkCompareNoUi) return 0.0;
+        GpuFinish.Wait();
+        return _clock.MillisecondsSince(start);
+    }
+
+    /// <summary>How long the player looked at nothing: from the process start to the first frame on screen.</summary>
+    private static void ReportFirstFrame()
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame shown {since.TotalSeconds:F2} s after launch."));
     }
 
     /// <summary>

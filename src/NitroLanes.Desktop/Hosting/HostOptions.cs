@@ -12,6 +12,12 @@ internal sealed class HostOptions
     public int? SceneIndex { get; init; }
     public int? RaceLevel { get; init; }
     public double? BenchmarkSeconds { get; init; }
+    /// <summary>The game mode the benchmark drives (the "CurrentMode" value); traffic rush unless asked.</summary>
+    public int BenchmarkMode { get; init; } = BenchmarkModes.Default;
+    /// <summary>The benchmark draws every other frame's world with the library's plain shader and compares.</summary>
+    public bool BenchmarkComparePlain { get; init; }
+    /// <summary>The benchmark leaves the UI out of every other frame and prints what the UI costs a frame.</summary>
+    public bool BenchmarkCompareNoUi { get; init; }
     public bool Demo { get; init; }
     public string? DemoReportFile { get; init; }
     public bool Help { get; init; }
@@ -30,7 +36,12 @@ internal sealed class HostOptions
           --race-level N             start directly in position race N (0 to 9), as the race list would
           --screenshot FILE          write a PNG of the window to FILE and exit
           --screenshot-after SECONDS when to take that screenshot (default 2)
-          --benchmark SECONDS        run that long without a frame cap, print frame-time figures, exit
+          --benchmark SECONDS        drive a fixed-seed run by autopilot for that long without a frame cap,
+                                     print frame times, allocations and the settings in effect, exit
+          --benchmark-mode MODE      the run it drives: traffic-rush (default), time-trial or free-ride
+          --benchmark-compare-plain  every other frame, draw the world with the library's plain shader and
+                                     print the lit world's time against it (the same load for both)
+          --benchmark-compare-no-ui  every other frame, leave the UI out and print its share of a frame
           --demo                     run the host self-test scene instead of the game
           --demo-report FILE         with --demo: write the self-test state to FILE every frame
           --window WIDTHxHEIGHT      initial window size (default 1280x720)
@@ -47,6 +58,8 @@ internal sealed class HostOptions
         string? dataDir = null, screenshot = null, demoReport = null;
         int? memory = null, scene = null, width = null, height = null, raceLevel = null;
         double? benchmark = null;
+        int? benchmarkMode = null;
+        bool comparePlain = false, compareNoUi = false;
         double shotAfter = 2.0;
         bool shotAfterGiven = false, demo = false, help = false, noMsaa = false, noAds = false;
 
@@ -79,6 +92,9 @@ internal sealed class HostOptions
                 case "--screenshot": screenshot = NonEmpty(arg, Value()); break;
                 case "--screenshot-after": shotAfter = NonNegativeSeconds(arg, Value()); shotAfterGiven = true; break;
                 case "--benchmark": benchmark = PositiveSeconds(arg, Value()); break;
+                case "--benchmark-mode": benchmarkMode = BenchmarkModes.Parse(arg, Value()); break;
+                case "--benchmark-compare-plain": NoValue(arg, inline); comparePlain = true; break;
+                case "--benchmark-compare-no-ui": NoValue(arg, inline); compareNoUi = true; break;
                 case "--demo": NoValue(arg, inline); demo = true; break;
                 case "--demo-report": demoReport = NonEmpty(arg, Value()); break;
                 case "--window": (width, height) = Size(arg, Value()); break;
@@ -96,6 +112,12 @@ internal sealed class HostOptions
             throw new HostOptionsException("--screenshot-after needs --screenshot FILE.");
         if (demoReport is not null && !demo)
             throw new HostOptionsException("--demo-report needs --demo.");
+        if ((benchmarkMode is not null || comparePlain || compareNoUi) && benchmark is null)
+            throw new HostOptionsException("--benchmark-mode and the --benchmark-compare options need --benchmark SECONDS.");
+        if (comparePlain && compareNoUi)
+            throw new HostOptionsException("--benchmark-compare-plain and --benchmark-compare-no-ui cannot be used together.");
+        if (demo && benchmarkMode is not null)
+            throw new HostOptionsException("--demo and --benchmark-mode cannot be used together.");
         if (demo && scene is not null)
             throw new HostOptionsException("--demo and --scene cannot be used together.");
         if (raceLevel is > 9)
@@ -112,6 +134,9 @@ internal sealed class HostOptions
             SceneIndex = raceLevel is null ? scene : 4,
             RaceLevel = raceLevel,
             BenchmarkSeconds = benchmark,
+            BenchmarkMode = benchmarkMode ?? BenchmarkModes.Default,
+            BenchmarkComparePlain = comparePlain,
+            BenchmarkCompareNoUi = compareNoUi,
             Demo = demo,
             DemoReportFile = demoReport is null ? null : Path.GetFullPath(demoReport),
             Help = help,

@@ -4,7 +4,7 @@ namespace NitroLanes.Desktop.Input;
 
 /// <summary>
 /// The first connected gamepad in the standard layout: the left stick and d-pad as axes, the triggers as on/off
-/// buttons, and a few face buttons standing in for keys (A confirms, Start pauses, Y switches the camera).
+/// buttons, and a few face buttons standing in for keys (A confirms, B goes back, Start pauses, Y switches the camera).
 /// </summary>
 internal struct GamepadState
 {
@@ -19,6 +19,8 @@ internal struct GamepadState
     public bool RightTrigger;
     public bool Confirm;
     public bool Pause;
+    /// <summary>B: back in the menus (it stands in for Esc).</summary>
+    public bool Back;
     public bool SwitchCamera;
 
     public static GamepadState Read()
@@ -43,6 +45,7 @@ internal struct GamepadState
                 || Rl.IsGamepadButtonDown(pad, GamepadButton.RightTrigger2);
             state.Confirm = Rl.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown);
             state.Pause = Rl.IsGamepadButtonDown(pad, GamepadButton.MiddleRight);
+            state.Back = Rl.IsGamepadButtonDown(pad, GamepadButton.RightFaceRight);
             state.SwitchCamera = Rl.IsGamepadButtonDown(pad, GamepadButton.RightFaceUp);
             break;
         }

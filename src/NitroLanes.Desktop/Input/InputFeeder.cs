@@ -100,7 +100,7 @@ internal sealed unsafe class InputFeeder
     private static bool PadHolds(in GamepadState pad, Key key) => pad.Connected && key switch
     {
         Key.Enter => pad.Confirm,
-        Key.Escape => pad.Pause,
+        Key.Escape => pad.Pause || pad.Back,
         Key.C => pad.SwitchCamera,
         _ => false,
     };

@@ -3,59 +3,49 @@ using Raylib_cs;
 namespace NitroLanes.Desktop.Rendering;
 
 /// <summary>
-/// The compiled world shader and its uniform locations. When the driver rejects it the library's default shader
-/// is used instead (unlit, no fog) and is never unloaded by us. Per-draw values are sent only when they change.
+/// The compiled world shader in its four variants (whole or dissolving, without or with point lights) and their
+/// uniform locations. When the driver rejects any, the library's default shader is used instead (unlit, no fog)
+/// and is never unloaded by us. Frame-wide values go to every variant; per-draw values are sent only on change.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    private readonly int _lightDirection, _lightColor, _ambientSky, _ambientEquator, _ambientGround, _viewPosition;
-    private readonly int _fogMode, _fogColor, _fogParams, _pointCount, _pointPosRange, _pointColor;
-    private readonly int _emission, _cutoff, _uvScale, _uvOffset;
-    private readonly Vector4[] _pointPos = new Vector4[LitShaderSource.MaxPointLights];
-    private readonly Vector3[] _pointCol = new Vector3[LitShaderSource.MaxPointLights];
-    private Vector3 _lastEmission;
-    private float _lastCutoff;
-    private Vector2 _lastUvScale, _lastUvOffset;
+    private const int DissolveBit = 1, PointsBit = 2;
+    private readonly LitProgram[] _programs = Array.Empty<LitProgram>();
+    private readonly Shader _fallback;
+    private int _points;
     private bool _disposed;
 
-    public Shader Shader { get; }
     /// <summary>False when the fallback (default) shader is in use.</summary>
     public bool IsLit { get; }
 
+    /// <summary>
+    /// Draws with the library's default shader while set, lit or not: a benchmark alternates the two frame by frame
+    /// to measure what the lighting costs under the same load.
+    /// </summary>
+    public bool Plain { get; set; }
+
+    /// <summary>The shader for an ordinary draw.</summary>
+    public Shader Shader => Plain || !IsLit ? _fallback : _programs[0].Shader;
+
     public LitShader()
     {
-        var shader = Rl.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
-        if (!Rl.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
+        _fallback = DefaultShader();
+        // Compiled behind the splash, all four at once: a variant first needed mid-run would be a hitch.
+        var programs = new LitProgram?[4];
+        for (var i = 0; i < programs.Length; i++)
+        {
+            var vertex = (i & PointsBit) != 0 ? LitShaderSource.PointLitVertex : LitShaderSource.Vertex;
+            var fragment = (i & DissolveBit) != 0 ? LitShaderSource.DissolveFragment : LitShaderSource.Fragment;
+            programs[i] = LitProgram.TryLoad(vertex, fragment);
+        }
+        if (Array.IndexOf(programs, null) >= 0)
         {
             Log.Warning("The lit world shader did not compile; drawing the world unlit.");
-            Shader = DefaultShader();
+            foreach (var program in programs) program?.Dispose();
             return;
         }
-        Shader = shader;
+        _programs = programs!;
         IsLit = true;
-        _lightDirection = Rl.GetShaderLocation(shader, "lightDirection");
-        _lightColor = Rl.GetShaderLocation(shader, "lightColor");
-        _ambientSky = Rl.GetShaderLocation(shader, "ambientSky");
-        _ambientEquator = Rl.GetShaderLocation(shader, "ambientEquator");
-        _ambientGround = Rl.GetShaderLocation(shader, "ambientGround");
-        _viewPosition = Rl.GetShaderLocation(shader, "viewPosition");
-        _fogMode = Rl.GetShaderLocation(shader, "fogMode");
-        _fogColor = Rl.GetShaderLocation(shader, "fogColor");
-        _fogParams = Rl.GetShaderLocation(shader, "fogParams");
-        _pointCount = Rl.GetShaderLocation(shader, "pointCount");
-        _pointPosRange = Rl.GetShaderLocation(shader, "pointPosRange");
-        _pointColor = Rl.GetShaderLocation(shader, "pointColor");
-        _emission = Rl.GetShaderLocation(shader, "emissionColor");
-        _cutoff = Rl.GetShaderLocation(shader, "cutoff");
-        _uvScale = Rl.GetShaderLocation(shader, "uvScale");
-        _uvOffset = Rl.GetShaderLocation(shader, "uvOffset");
-        // Start from known values; SetSurface then sends only changes.
-        Rl.SetShaderValue(shader, _uvScale, Vector2.One, ShaderUniformDataType.Vec2);
-        Rl.SetShaderValue(shader, _uvOffset, Vector2.Zero, ShaderUniformDataType.Vec2);
-        Rl.SetShaderValue(shader, _emission, Vector3.Zero, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(shader, _cutoff, 0f, ShaderUniformDataType.Float);
-        Rl.SetShaderValue(shader, _pointCount, 0, ShaderUniformDataType.Int);
-        _lastUvScale = Vector2.One;
     }
 
     private static unsafe Shader DefaultShader() =>
@@ -64,68 +54,39 @@ internal sealed class LitShader : IDisposable
     /// <summary>The light and fog shared by every camera this frame.</summary>
     public void SetLighting(in SceneLighting l)
     {
-        if (!IsLit) return;
-        Rl.SetShaderValue(Shader, _lightDirection, l.SunDirection, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _lightColor, l.SunColor, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _ambientSky, l.AmbientSky, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _ambientEquator, l.AmbientEquator, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _ambientGround, l.AmbientGround, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _fogMode, l.FogMode, ShaderUniformDataType.Int);
-        Rl.SetShaderValue(Shader, _fogColor, l.FogColor, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _fogParams, l.FogParams, ShaderUniformDataType.Vec3);
+        foreach (var program in _programs) program.SetLighting(l);
     }
 
     public void SetEye(Vector3 eye)
     {
-        if (IsLit) Rl.SetShaderValue(Shader, _viewPosition, eye, ShaderUniformDataType.Vec3);
+        foreach (var program in _programs) program.SetEye(eye);
     }
 
     /// <summary>Point lights for this camera: position and range, colour × intensity. At most four are used.</summary>
     public void SetPointLights(ReadOnlySpan<Vector4> positionRange, ReadOnlySpan<Vector3> color)
     {
-        if (!IsLit) return;
-        var count = Math.Min(Math.Min(positionRange.Length, color.Length), LitShaderSource.MaxPointLights);
-        for (var i = 0; i < count; i++)
-        {
-            _pointPos[i] = positionRange[i];
-            _pointCol[i] = color[i];
-        }
-        Rl.SetShaderValue(Shader, _pointCount, count, ShaderUniformDataType.Int);
-        if (count == 0) return;
-        Rl.SetShaderValueV(Shader, _pointPosRange, _pointPos, ShaderUniformDataType.Vec4, count);
-        Rl.SetShaderValueV(Shader, _pointColor, _pointCol, ShaderUniformDataType.Vec3, count);
+        _points = Math.Min(positionRange.Length, color.Length) > 0 ? PointsBit : 0;
+        if (_points == 0 || !IsLit) return;
+        _programs[PointsBit].SetPointLights(positionRange, color);
+        _programs[PointsBit | DissolveBit].SetPointLights(positionRange, color);
     }
 
-    /// <summary>The per-material values: self-lit colour, dissolve cut-off (0 = whole), texture tiling and shift.</summary>
-    public void SetSurface(Vector3 emission, float cutoff, Vector2 uvScale, Vector2 uvOffset)
+    /// <summary>
+    /// The per-material values: self-lit colour, dissolve cut-off (0 = whole), texture tiling and shift; returns
+    /// the shader variant that draws such a surface.
+    /// </summary>
+    public Shader SetSurface(Vector3 emission, float cutoff, Vector2 uvScale, Vector2 uvOffset)
     {
-        if (!IsLit) return;
-        if (emission != _lastEmission)
-        {
-            _lastEmission = emission;
-            Rl.SetShaderValue(Shader, _emission, emission, ShaderUniformDataType.Vec3);
-        }
-        if (cutoff != _lastCutoff)
-        {
-            _lastCutoff = cutoff;
-            Rl.SetShaderValue(Shader, _cutoff, cutoff, ShaderUniformDataType.Float);
-        }
-        if (uvScale != _lastUvScale)
-        {
-            _lastUvScale = uvScale;
-            Rl.SetShaderValue(Shader, _uvScale, uvScale, ShaderUniformDataType.Vec2);
-        }
-        if (uvOffset != _lastUvOffset)
-        {
-            _lastUvOffset = uvOffset;
-            Rl.SetShaderValue(Shader, _uvOffset, uvOffset, ShaderUniformDataType.Vec2);
-        }
+        if (!IsLit || Plain) return _fallback;
+        var program = _programs[(cutoff > 0f ? DissolveBit : 0) | _points];
+        program.SetSurface(emission, cutoff, uvScale, uvOffset);
+        return program.Shader;
     }
 
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        if (IsLit) Rl.UnloadShader(Shader);
+        foreach (var program in _programs) program.Dispose();
     }
 }

@@ -12,6 +12,8 @@ internal sealed class MeshCache : IDisposable
         public int Version = -1;
         public readonly List<List<Raylib_cs.Mesh>> SubMeshes = new();
         public int LastUsedFrame;
+        /// <summary>Process-wide content: never evicted, however long it goes unseen.</summary>
+        public bool Kept;
     }
 
     private readonly Dictionary<int, Entry> _entries = new();
@@ -31,6 +33,7 @@ internal sealed class MeshCache : IDisposable
             _entries.Add(mesh.Id, entry);
         }
         entry.LastUsedFrame = frame;
+        entry.Kept = mesh.KeepUploaded;
         if (entry.Version == mesh.Version) return entry;
 
         Release(entry);
@@ -52,7 +55,7 @@ internal sealed class MeshCache : IDisposable
 
     /// <summary>
     /// Frees meshes not drawn for a while whose mesh no live renderer holds any more (a left scene, a rebuilt mesh),
-    /// so GPU memory stays flat. A mesh merely out of sight (far scenery behind the car until its chunk comes round
+    /// so GPU memory stays flat. Content kept for the process stays: the next run shows it again. A mesh merely out of sight (far scenery behind the car until its chunk comes round
     /// again) stays uploaded: freeing it would mean uploading it again on the frame it reappears.
     /// </summary>
     public void EvictUnused(int frame, int olderThanFrames, IReadOnlyList<Renderer> liveRenderers)
@@ -62,7 +65,7 @@ internal sealed class MeshCache : IDisposable
             if (liveRenderers[i] is MeshRenderer { IsDestroyed: false, Mesh: { } held }) _heldScratch.Add(held.Id);
         _evictScratch.Clear();
         foreach (var (id, entry) in _entries)
-            if (frame - entry.LastUsedFrame > olderThanFrames && !_heldScratch.Contains(id)) _evictScratch.Add(id);
+            if (!entry.Kept && frame - entry.LastUsedFrame > olderThanFrames && !_heldScratch.Contains(id)) _evictScratch.Add(id);
         for (var i = 0; i < _evictScratch.Count; i++)
         {
             var id = _evictScratch[i];

@@ -14,7 +14,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures = new();
-    private readonly LitShader _shader = new();
+    private readonly LitShader _shader;
     private readonly EffectsRenderer _effects = new();
     private readonly ScaledTarget _scaled = new();
     private readonly List<Camera> _cameras = new(4);
@@ -28,12 +28,22 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Draw calls issued in the last frame (for the benchmark and the demo report).</summary>
     public int DrawCalls { get; private set; }
     public int VisibleRenderers { get; private set; }
+    /// <summary>Triangles drawn in the last frame.</summary>
+    public int Triangles { get; private set; }
     public int ParticlesDrawn => _effects.ParticlesDrawn;
     public MeshCache Meshes => _meshes;
     public bool Lit => _shader.IsLit;
 
+    /// <summary>Draw the world with the library's default shader (see <see cref="LitShader.Plain"/>).</summary>
+    public bool PlainShader
+    {
+        get => _shader.Plain;
+        set => _shader.Plain = value;
+    }
+
     public WorldRenderer()
     {
+        _shader = new LitShader();
         _material = Rl.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
     }
@@ -42,6 +52,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public void Draw(int frame, int width, int height)
     {
         UploadNewMeshes(frame);
+        UploadPreloads(frame);
         var scale = QualitySettings.Current.RenderScale;
         if (!(scale > 0.05f && scale < 0.99f))
         {
@@ -69,10 +80,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private int _renderersSeen = -1;
 
+    // A few per frame: the start-up screens and the menu carry the uploads, no frame takes them all.
+    private const int PreloadsPerFrame = 8;
+
+    /// <summary>Uploads content the game keeps for the process ahead of the load that first shows it.</summary>
+    private void UploadPreloads(int frame)
+    {
+        for (var i = 0; i < PreloadsPerFrame && RenderWorld.TryTakePreload(out var mesh); i++) _meshes.Get(mesh, frame);
+    }
+
     private void DrawCameras(int frame, int width, int height)
     {
         DrawCalls = 0;
         VisibleRenderers = 0;
+        Triangles = 0;
         CollectCameras();
         if (_cameras.Count == 0)
         {
@@ -87,8 +108,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             var camera = _cameras[c];
             camera.Aspect = aspect;
-            Clear(camera, c == 0, width, height);
-            DrawCamera(camera, frame);
+            DrawCamera(camera, c == 0, frame, width, height);
         }
         if (frame % 300 == 0) _meshes.EvictUnused(frame, EvictAfterFrames, RenderWorld.Renderers);
     }
@@ -154,7 +174,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         return l;
     }
 
-    private static void Clear(Camera camera, bool first, int width, int height)
+    private static void Clear(Camera camera, bool first, int width, int height, bool enclosed)
     {
         var flags = camera.ClearFlags;
         if (!first && flags == CameraClearFlags.Nothing) return;
@@ -165,6 +185,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         if (flags == CameraClearFlags.Skybox && RenderSettings.Skybox is { } sky)
         {
+            // A sky dome round the camera covers every pixel the gradient would fill: filling it too is pure overdraw.
+            if (enclosed)
+            {
+                Rl.ClearBackground(ColorConvert.ToRaylib(sky.Color.WithAlpha(1f)));
+                return;
+            }
             // The sky: its colour overhead, easing into the fog (the horizon) at the bottom of the picture.
             Rl.ClearBackground(ColorConvert.ToRaylib(sky.Color.WithAlpha(1f)));
             var horizon = RenderSettings.Fog ? RenderSettings.FogColor : sky.Color;
@@ -175,11 +201,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rl.ClearBackground(ColorConvert.ToRaylib(camera.BackgroundColor.WithAlpha(1f)));
     }
 
-    private void DrawCamera(Camera camera, int frame)
+    private void DrawCamera(Camera camera, bool first, int frame, int width, int height)
     {
         var t = camera.Transform;
         var eye = t.Position;
-        var count = CollectVisible(camera, eye);
+        var count = CollectVisible(camera, eye, out var enclosed);
+        Clear(camera, first, width, height, enclosed);
         _items.AsSpan(0, count).Sort(DrawItemOrder.Comparison);
         SetPointLights(eye);
         _shader.SetEye(eye);
@@ -205,25 +232,37 @@ internal sealed unsafe class WorldRenderer : IDisposable
         VisibleRenderers += count;
     }
 
-    private int CollectVisible(Camera camera, Vector3 eye)
+    /// <param name="enclosed">True when an opaque backdrop (a sky dome) surrounds the eye, wider than half the view's reach.</param>
+    private int CollectVisible(Camera camera, Vector3 eye, out bool enclosed)
     {
         var renderers = RenderWorld.Renderers;
         var count = 0;
+        enclosed = false;
+        var backdropReach = camera.FarClipPlane * 0.5f;
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer r || r.Mesh is null || r.Mesh.TriangleCount == 0) continue;
             if (!camera.IsVisible(r)) continue;
             if (count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
             var queue = r.EffectiveRenderQueue;
+            var bounds = r.Bounds;
+            var transparent = queue > 2500 || r.GetSharedMaterial(0)?.Transparent == true;
+            if (!transparent && !enclosed && Encloses(bounds, eye, backdropReach)) enclosed = true;
             _items[count++] = new DrawItem
             {
                 Renderer = r,
                 Queue = queue,
-                DistanceSquared = Vector3.DistanceSquared(r.Bounds.Center, eye),
-                Transparent = queue > 2500 || r.GetSharedMaterial(0)?.Transparent == true,
+                DistanceSquared = Vector3.DistanceSquared(bounds.Center, eye),
+                Transparent = transparent,
             };
         }
         return count;
+    }
+
+    private static bool Encloses(Bounds bounds, Vector3 eye, float reach)
+    {
+        var e = bounds.Extents;
+        return e.X >= reach && e.Z >= reach && bounds.Contains(eye);
     }
 
     private void SetPointLights(Vector3 eye)
@@ -274,6 +313,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             {
                 Rl.DrawMesh(parts[p], _material, world);
                 DrawCalls++;
+                Triangles += parts[p].TriangleCount;
             }
         }
     }
@@ -285,14 +325,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             map->Color = ColorConvert.ToRaylib(tint);
             map->Texture = TextureCache.White;
-            _shader.SetSurface(Vector3.Zero, 0f, Vector2.One, Vector2.Zero);
+            _material.Shader = _shader.SetSurface(Vector3.Zero, 0f, Vector2.One, Vector2.Zero);
             return;
         }
         map->Color = ColorConvert.ToRaylib(source.Color * tint);
         map->Texture = _textures.Get(source.MainTexture);
         var emission = source.Emission ? ColorConvert.Rgb(source.EmissionColor) : Vector3.Zero;
         var cutoff = source.TryGetFloat("_Cutoff", out var c) ? c : 0f;
-        _shader.SetSurface(emission, cutoff, source.MainTextureScale, source.MainTextureOffset);
+        _material.Shader = _shader.SetSurface(emission, cutoff, source.MainTextureScale, source.MainTextureOffset);
     }
 
     public void Dispose()

@@ -25,7 +25,7 @@ internal sealed unsafe class FontFace
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
 
     /// <summary>Whether every character of the text has its own glyph in this face.</summary>
-    public bool Covers(string text)
+    public bool Covers(ReadOnlySpan<char> text)
     {
         for (var i = 0; i < text.Length;)
         {

@@ -29,18 +29,27 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The face for bold or regular text at a pixel size that covers the text.</summary>
-    public FontFace For(bool bold, float size, string text)
+    public FontFace For(bool bold, float size, ReadOnlySpan<char> text)
     {
         if (bold && size >= DisplayFrom && Display.Loaded && !ReferenceEquals(Display, Bold) && Display.Covers(text)) return Display;
         return bold ? Bold : Regular;
     }
 
+    private static Task<(string? Bold, string? Regular)>? _located;
+
+    /// <summary>
+    /// Asks fontconfig for the font files on a worker, so the two lookups (a process each) overlap the window's
+    /// opening instead of delaying the first frame. Needs no window.
+    /// </summary>
+    public static void BeginLocating() =>
+        _located ??= Task.Run(() => (FontLocator.Find("sans:bold"), FontLocator.Find("sans")));
+
     /// <summary>Loads the fonts. Call after the window exists.</summary>
     public static FontLibrary Load()
     {
         var codepoints = FontCodepoints.Build();
-        var boldPath = FontLocator.Find("sans:bold");
-        var regularPath = FontLocator.Find("sans");
+        BeginLocating();
+        var (boldPath, regularPath) = _located!.GetAwaiter().GetResult();
         var bold = LoadFace(boldPath, LoadSize, codepoints);
         var regular = regularPath == boldPath && bold.Loaded ? bold : LoadFace(regularPath, LoadSize, codepoints);
         if (!bold.Loaded && regular.Loaded) bold = regular;

@@ -16,7 +16,7 @@ internal sealed class TextLayout
     public float Width { get; private set; }
 
     /// <summary>Lays out <paramref name="text"/> at <paramref name="size"/> px; no wrapping when maxWidth is infinite.</summary>
-    public void Layout(FontFace font, string text, float size, float maxWidth)
+    public void Layout(FontFace font, ReadOnlySpan<char> text, float size, float maxWidth)
     {
         _lines.Clear();
         Width = 0f;
@@ -73,7 +73,7 @@ internal sealed class TextLayout
         if (width > Width) Width = width;
     }
 
-    public static float Measure(FontFace font, string text, int start, int end, float size)
+    public static float Measure(FontFace font, ReadOnlySpan<char> text, int start, int end, float size)
     {
         var w = 0f;
         for (var i = start; i < end;)
@@ -86,7 +86,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>The codepoint at <paramref name="i"/>, joining surrogate pairs.</summary>
-    public static int NextCodepoint(string text, int i, out int length)
+    public static int NextCodepoint(ReadOnlySpan<char> text, int i, out int length)
     {
         var c = text[i];
         if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))

@@ -11,14 +11,14 @@ internal sealed class TextPainter
 
     public TextLayout Layout => _layout;
 
-    public void Draw(FontFace font, string text, Rect rect, float size, TextAnchor alignment, bool wrap, Raylib_cs.Color color)
+    public void Draw(FontFace font, ReadOnlySpan<char> text, Rect rect, float size, TextAnchor alignment, bool wrap, Raylib_cs.Color color)
     {
         _layout.Layout(font, text, size, wrap ? MathF.Max(rect.Width, size) : float.PositiveInfinity);
         DrawLaidOut(font, text, rect, size, alignment, color);
     }
 
     /// <summary>Draws what the last <see cref="TextLayout.Layout"/> call produced.</summary>
-    public void DrawLaidOut(FontFace font, string text, Rect rect, float size, TextAnchor alignment, Raylib_cs.Color color)
+    public void DrawLaidOut(FontFace font, ReadOnlySpan<char> text, Rect rect, float size, TextAnchor alignment, Raylib_cs.Color color)
     {
         LastSize = size;
         var lines = _layout.Lines;
@@ -65,7 +65,7 @@ internal sealed class TextPainter
     /// <summary>
     /// The largest whole size between the bounds whose layout fits the rectangle (the smallest when none does).
     /// </summary>
-    public float FitSize(FontFace font, string text, Rect rect, float minSize, float maxSize, bool wrap)
+    public float FitSize(FontFace font, ReadOnlySpan<char> text, Rect rect, float minSize, float maxSize, bool wrap)
     {
         var lo = (int)MathF.Floor(minSize);
         var hi = (int)MathF.Ceiling(maxSize);

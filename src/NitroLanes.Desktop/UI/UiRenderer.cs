@@ -87,10 +87,10 @@ internal sealed class UiRenderer
 
     private void DrawText(NitroLanes.Engine.Text text, Rect rect, Color color, float pixelScale, double time)
     {
-        var value = text.Value;
+        // The characters as the game set them: reading the string would make one for every changed HUD figure.
+        var value = text.Chars;
         var focusedField = InputField.Focused is { } field && ReferenceEquals(field.TextComponent, text) ? field : null;
-        if (string.IsNullOrEmpty(value) && focusedField is null) return;
-        value ??= "";
+        if (value.IsEmpty && focusedField is null) return;
         if (text.TintSource is null) color = color with { A = color.A * InheritedOpacity(text) };
         var measuring = text.Bold ? _fonts.Bold : _fonts.Regular;
         var size = text.BestFit

@@ -39,17 +39,31 @@ public static class Application
     public static Action<string>? UrlOpener { get; set; }
 
     /// <summary>Opens an http or https link in the browser. Anything else is refused and logged; nothing is thrown.</summary>
-    public static void OpenURL(string url)
+    public static void OpenURL(string url) => TryOpenURL(url);
+
+    /// <summary>
+    /// <see cref="OpenURL"/> with an answer: false when the link was refused or no launcher could take it, so the
+    /// game can tell the player. A launcher that took the link is not waited for.
+    /// </summary>
+    public static bool TryOpenURL(string url)
     {
         var accepted = UrlLauncher.Accept(url);
         if (accepted is null)
         {
             Log.Warning($"Refused to open \"{url}\": only http and https links are opened.");
-            return;
+            return false;
         }
         var opener = UrlOpener;
-        if (opener is null) { UrlLauncher.Launch(accepted); return; }
-        try { opener(accepted); }
-        catch (Exception e) { Log.Warning($"Could not open {accepted}: {e.Message}"); }
+        if (opener is null) return UrlLauncher.Launch(accepted);
+        try
+        {
+            opener(accepted);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Could not open {accepted}: {e.Message}");
+            return false;
+        }
     }
 }

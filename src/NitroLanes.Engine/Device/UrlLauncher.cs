@@ -33,17 +33,20 @@ internal static class UrlLauncher
         return info;
     }
 
-    public static void Launch(string acceptedUrl)
+    /// <summary>Starts the launcher; false when there is none (or it could not start).</summary>
+    public static bool Launch(string acceptedUrl)
     {
         var info = CreateStartInfo(acceptedUrl);
         try
         {
             // Not waited for: the browser outlives the launcher, and .NET reaps the launcher when it exits.
             using var process = Process.Start(info);
+            return process is not null;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
         {
             Log.Warning($"Could not open {acceptedUrl} with {info.FileName}: {e.Message}");
+            return false;
         }
     }
 }

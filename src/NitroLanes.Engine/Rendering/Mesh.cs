@@ -29,6 +29,8 @@ public sealed class Mesh
     /// <summary>Unique for the process: the host's cache key together with <see cref="Version"/>.</summary>
     public int Id { get; }
     public int Version { get; private set; }
+    /// <summary>Content kept for the whole process (see <see cref="RenderWorld.KeepUploaded"/>).</summary>
+    public bool KeepUploaded { get; internal set; }
 
     public Vector3[] Vertices => _vertices;
     public Vector3[] Normals => _normals;

@@ -13,7 +13,25 @@ public static class RenderWorld
     private static readonly List<ParticleSystem> ParticleSystemList = new(64);
     private static readonly List<TrailRenderer> TrailList = new(16);
 
+    // Content meshes built for the whole process, waiting for the host to upload them (any thread may add).
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<Mesh> Preloads = new();
+
     public static IReadOnlyList<Renderer> Renderers => RendererList;
+
+    /// <summary>
+    /// Marks <paramref name="mesh"/> as content kept for the whole process (a host never drops its GPU copy, even
+    /// while no renderer shows it) and asks the host to upload it when it has time, ahead of the load that first
+    /// shows it. Safe from any thread once the mesh is built.
+    /// </summary>
+    public static void KeepUploaded(Mesh mesh)
+    {
+        if (mesh.KeepUploaded) return;
+        mesh.KeepUploaded = true;
+        Preloads.Enqueue(mesh);
+    }
+
+    /// <summary>The host's side of <see cref="KeepUploaded"/>: the next mesh to upload ahead of time, if any.</summary>
+    public static bool TryTakePreload(out Mesh mesh) => Preloads.TryDequeue(out mesh!);
     public static IReadOnlyList<Camera> Cameras => CameraList;
     public static IReadOnlyList<Light> Lights => LightList;
     public static IReadOnlyList<ParticleSystem> ParticleSystems => ParticleSystemList;

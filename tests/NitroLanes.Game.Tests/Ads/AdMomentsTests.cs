@@ -58,7 +58,8 @@ public sealed class AdMomentsTests : IDisposable
     [Fact]
     public void TheMenuShowsTheTopRightBannerThenTheTopLeftOne()
     {
-        MenuBanners.OnMenuStart();
+        MainMenuManager.Instance = null;
+        new GameObject("Main Menu").AddComponent<MainMenuManager>();
         AdsFixture.Answer();
 
         Assert.Equal(new[] { "banner-a", "banner-b" }, AdsFixture.Requests(AdFormat.Banner));

@@ -16,13 +16,13 @@ public sealed class RaceBehaviourTests : IDisposable
     private static mylevels RaceList(int buttons)
     {
         var list = new GameObject("Race List").AddComponent<mylevels>();
-        list.levlbtn = new GameObject[buttons];
+        list.raceSceneReady = true;
         for (var i = 0; i < buttons; i++)
         {
             var button = new GameObject($"Level {i}");
             foreach (var name in new[] { "Caption", "Unfinished", "Lock" })
                 new GameObject(name).Transform.SetParent(button.Transform, false);
-            list.levlbtn[i] = button;
+            list.levlbtn.Add(button);
         }
         list.lodingpanl = new GameObject("Loading");
         list.lodingpanl.SetActive(false);
@@ -66,6 +66,8 @@ public sealed class RaceBehaviourTests : IDisposable
         NitroLanes.Content.GameScenes.Register();
         var list = RaceList(10);
         Runtime.Tick(0.02f);
+        // Race 6 is open: a locked race would be refused.
+        list.levlbtn[6].Transform.GetChild(2).GameObject.SetActive(false);
         list.levels(6);
         Assert.Equal(6, mylevels.levlno);
         Assert.True(mylevels.mode5);

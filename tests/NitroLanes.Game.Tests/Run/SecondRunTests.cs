@@ -17,9 +17,13 @@ public sealed class SecondRunTests
         Assert.False(run.Backend.ListenerPaused);
         Assert.True(AudioManager.Instance!.musicSource!.IsPlaying);
 
-        run.Click(GameplayRun.Find("Main Menu Canvas/Panel/Buttons/TRAFFIC RUSH").GetComponent<Button>()!);
+        // Play, traffic rush, one-way: the menu's own way into the next run.
+        run.Click(GameplayRun.Find("Main Menu Panel/Play Column/Play").GetComponent<Button>()!);
+        run.Drive(3.5f);
+        run.Click(GameplayRun.Find("Menu Overlays/Mode Selection/TRAFFIC RUSH/Card").GetComponent<Button>()!);
         run.Tick();
-        Assert.Equal(3, SceneManager.GetActiveScene().BuildIndex);
+        run.Click(GameplayRun.Find("Menu Overlays/Mode Selection/Traffic Direction/Card/One-way").GetComponent<Button>()!);
+        Assert.True(run.DriveUntil(() => SceneManager.GetActiveScene().BuildIndex == 3, limit: 10f));
         Assert.False(run.Run.gameStarted);
         Assert.False(run.Run.gameOver);
         Assert.Equal(0f, run.Run.HitCount);

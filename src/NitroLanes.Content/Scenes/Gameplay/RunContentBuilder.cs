@@ -83,5 +83,6 @@ public static class RunContentBuilder
         UiKeyBindings.Bind(Key.Enter, panels.ReviveAccept);
         UiKeyBindings.Bind(Key.Enter, panels.FailedRetry);
         UiKeyBindings.Bind(Key.Enter, panels.Restart);
+        RunExitKeys.Bind(panels);
     }
 }

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using NitroLanes.Content;
+using NitroLanes.Game;
+
+namespace NitroLanes.Bench;
+
+/// <summary>
+/// Scene loads as a player makes them: the first run from the menu, a restart, a second run, the way back to the
+/// menu. Each figure is the frame that builds the scene (the builder and the objects' start-up callbacks), the
+/// frame a player sees stall; the window adds its GPU uploads on top.
+/// </summary>
+public static class LoadBench
+{
+    private const float Frame = 1f / 60f;
+
+    public static void Run()
+    {
+        Runtime.Reset();
+        Log.WriteToConsole = false;
+        PlayerPrefs.OpenInMemory();
+        AudioEngine.Backend = new SilentAudioBackend();
+        AnalyticsSdk.Reset();
+        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
+        AudioManager.Instance = null;
+        AnalyticsManager.Instance = null;
+        Random.InitState(2024);
+        SaveKeys.CurrentMode.Set(2);
+        GameScenes.Register();
+        // As the window does: the meshes are built on a worker while the start-up screens show.
+        ContentPrebuild.Begin();
+        SoundBank.BeginBuilding();
+        Load("splash", GameScenes.Splash);
+        RunFor(6f);
+        Load("menu (start-up)", GameScenes.MainMenu);
+        Load("first run", GameScenes.Gameplay);
+        Load("restart", GameScenes.Gameplay);
+        Load("back to the menu", GameScenes.MainMenu);
+        Load("second run", GameScenes.Gameplay);
+        Load("restart", GameScenes.Gameplay);
+    }
+
+    private static void RunFor(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame)
+        {
+            Runtime.Tick(Frame);
+            // The start-up screens at their own pace: the workers get the time they would have in the window.
+            Thread.Sleep(1);
+        }
+    }
+
+    private static void Load(string name, int scene)
+    {
+        SceneManager.LoadScene(scene);
+        var clock = Stopwatch.StartNew();
+        Runtime.Tick(Frame);
+        var buildMs = clock.Elapsed.TotalMilliseconds;
+        // The frames after the load settle in (first Updates, first pool refills).
+        var worst = 0.0;
+        for (var i = 0; i < 30; i++)
+        {
+            clock.Restart();
+            Runtime.Tick(Frame);
+            worst = Math.Max(worst, clock.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine(FormattableString.Invariant($"load: {name,-18} loading frame {buildMs,7:F1} ms, worst of the next 30 frames {worst,5:F1} ms"));
+    }
+}

@@ -31,6 +31,7 @@ public sealed partial class GameManager
         SetText(go_FinalTotalText, shown);
         SetText(go_TrippleRewardText, CachedLabels.WholeNumber(total * 3));
         SaveKeys.Currency.Add(total);
+        RecordBests();
     }
 
     /// <summary>

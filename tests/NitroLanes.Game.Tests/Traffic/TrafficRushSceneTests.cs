@@ -58,7 +58,6 @@ public sealed class TrafficRushSceneTests
     [Fact]
     public void OnATwoWayRoadTheCarsOnTheLeftHalfComeTowardsThePlayerAtThreeTimesTheirSpeed()
     {
-        SaveKeys.ModeType.Set(1);
         using var run = new GameplayRun(mode: 2);
         SaveKeys.ModeType.Set(1);
         run.UntilLive();

@@ -27,6 +27,8 @@ public static class RunContentBuilder
         var panels = RunEndPanelsBuilder.Build(hud);
         Wire(run, panels);
         Bind(run, rewards, panels);
+        QuickRestartKeys.Bind(hud, panels);
+        RunResultExtrasBuilder.Build(hud, car, run);
     }
 
     private static void Wire(GameManager run, RunEndPanels panels)

@@ -1,0 +1,10 @@
+namespace NitroLanes.Desktop.Input;
+
+public enum PromptState
+{
+    Idle,
+    Waiting,
+    Captured,
+    Cancelled,
+    TimedOut,
+}

@@ -1,0 +1,19 @@
+namespace NitroLanes.Game;
+
+/// <summary>The run's personal bests, judged once when its reward is banked on the result screen.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The run's sampler; it also knows how long the run was live.</summary>
+    public RunChartRecorder? runChart;
+
+    /// <summary>The figures of the run that closed last and which of them are new bests.</summary>
+    public RunRecords Records { get; } = new();
+
+    private void RecordBests()
+    {
+        if (playerController is null) return;
+        var car = playerController;
+        var liveSeconds = runChart is not null && !runChart.IsDestroyed ? runChart.LiveSeconds : 0f;
+        Records.Submit(GameModes.Current, car.distance, car.score, car.closeCall, liveSeconds);
+    }
+}

@@ -22,6 +22,7 @@ var benches = new BenchTable
     { "contacts", ContactsBench.Run },
     { "loads", LoadBench.Run },
     { "pacing", PacingBench.Run },
+    { "banners", RunBench.WithBanners },
 };
 
 return benches.Run(which);

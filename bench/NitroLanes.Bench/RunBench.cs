@@ -18,13 +18,17 @@ public static class RunBench
 
     public static void TimeTrial() => Run(GameModes.TimeTrial, "time-trial run");
 
-    public static void Run(int mode, string title)
+    /// <summary>The traffic-rush run with the menu's two banners loaded and on screen.</summary>
+    public static void WithBanners() => Run(GameModes.TrafficRush, "traffic-rush run with two banners showing", withBanners: true);
+
+    public static void Run(int mode, string title, bool withBanners = false)
     {
         // A throwaway run first, until the JIT has compiled what a run needs; the measured run is then a fresh one,
         // so its frames are the steady state and still the same 60 s of the same seeded run.
         var warm = WarmUpRun(mode);
         Console.WriteLine(FormattableString.Invariant($"  (a separate warm-up run of {warm.Frames} frames first)"));
         StartRun(mode);
+        if (withBanners) BenchBanners.Show();
 
         var pilot = new Autopilot(RoadLayout.LaneCentres, RoadLayout.LaneWidth);
         var result = FrameMeter.Measure(() =>

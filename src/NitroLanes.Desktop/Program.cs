@@ -32,6 +32,7 @@ internal static class Program
         GameIdentity.Apply();
         DataFolder.Override(options.DataDir);
         if (options.MemoryMb is { } memory) DeviceInfo.OverrideMemory(memory);
+        AdNetworkSetup.Apply(options.NoAds);
 
         if (options.Demo)
         {

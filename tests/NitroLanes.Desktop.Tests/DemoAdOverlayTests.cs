@@ -32,4 +32,28 @@ public class DemoAdOverlayTests
         XDoTool.Click(window, bx + bw / 2, by + bh / 2);
         app.WaitForReport(r => r.Int("clicks") == 1, Wait, "the click after the ad");
     }
+
+    [DisplayFact]
+    public void A_rewarded_video_closed_early_grants_nothing_and_one_watched_to_the_end_grants_its_reward()
+    {
+        using var app = AppProcess.StartDemo();
+        var window = XDoTool.WaitForWindow(app, Wait);
+        var start = app.WaitForReport(r => r.Has("ad_close"), Wait, "the first report");
+        var close = start["ad_close"].Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
+        XDoTool.HoldKey("r", TimeSpan.FromMilliseconds(150));
+        app.WaitForReport(r => r["ad_showing"] == "True", Wait, "the first video");
+        XDoTool.Click(window, close[0] + close[2] / 2, close[1] + close[3] / 2);
+        Assert.Equal(0, app.WaitForReport(r => r["ad_showing"] == "False", Wait, "the early close").Int("ad_rewards"));
+
+        XDoTool.HoldKey("r", TimeSpan.FromMilliseconds(150));
+        var shown = app.WaitForReport(r => r["ad_showing"] == "True", Wait, "the second video");
+        // Esc does nothing until the reward is earned; then it closes the video and the reward is granted.
+        XDoTool.HoldKey("Escape", TimeSpan.FromMilliseconds(150));
+        var frame = shown.Int("frame");
+        Assert.Equal("True", app.WaitForReport(r => r.Int("frame") > frame + 10, Wait, "frames after the early Esc")["ad_showing"]);
+        app.WaitForReport(r => r["ad_countdown"] == "0.00", TimeSpan.FromSeconds(20), "the video to be watched to the end");
+        XDoTool.HoldKey("Escape", TimeSpan.FromMilliseconds(150));
+        Assert.Equal(1, app.WaitForReport(r => r["ad_showing"] == "False", Wait, "the close").Int("ad_rewards"));
+    }
 }

@@ -31,7 +31,8 @@ public class GameRunWindowTests
     [DisplayFact]
     public void A_traffic_rush_picked_by_mouse_through_the_menu_ends_on_the_result_screen_and_the_menu_comes_back()
     {
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"]);
+        // Not a test of the ads: without them the run is not interrupted by a consent question or an interstitial.
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"]);
         var window = XDoTool.WaitForWindow(app, ToTheMenu);
         WaitForTheMenu(app);
         Assert.DoesNotContain("GP", DataFolderFiles.Events(app.DataDir));
@@ -63,7 +64,8 @@ public class GameRunWindowTests
     [DisplayFact]
     public void The_same_path_works_with_the_keyboard_alone()
     {
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"]);
+        // Not a test of the ads: without them the run is not interrupted by a consent question or an interstitial.
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"]);
         XDoTool.WaitForWindow(app, ToTheMenu);
         WaitForTheMenu(app);
 

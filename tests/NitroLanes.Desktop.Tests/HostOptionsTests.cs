@@ -8,7 +8,7 @@ public class HostOptionsTests
     public void Every_option_is_read_with_its_value()
     {
         var o = HostOptions.Parse(["--data-dir", "/tmp/nl", "--memory-mb", "1024", "--screenshot", "/tmp/s.png",
-            "--screenshot-after", "1.5", "--benchmark", "3", "--window", "800x600", "--no-msaa", "--scene", "2"]);
+            "--screenshot-after", "1.5", "--benchmark", "3", "--window", "800x600", "--no-msaa", "--scene", "2", "--no-ads"]);
 
         Assert.Equal("/tmp/nl", o.DataDir);
         Assert.Equal(1024, o.MemoryMb);
@@ -17,6 +17,7 @@ public class HostOptionsTests
         Assert.Equal(3.0, o.BenchmarkSeconds);
         Assert.Equal((800, 600), (o.WindowWidth, o.WindowHeight));
         Assert.True(o.NoMsaa);
+        Assert.True(o.NoAds);
         Assert.Equal(2, o.SceneIndex);
         Assert.False(o.Demo);
         Assert.False(o.Help);

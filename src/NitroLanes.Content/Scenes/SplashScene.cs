@@ -20,5 +20,6 @@ public static class SplashScene
         sting.Clip = StartupSting.Clip;
         sting.Volume = StartupSting.Level * SaveKeys.SFX.Get();
         sting.PlayOnAwake = true;
+        AdService.Build();
     }
 }

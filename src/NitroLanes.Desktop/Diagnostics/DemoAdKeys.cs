@@ -1,10 +1,16 @@
 namespace NitroLanes.Desktop.Diagnostics;
 
-/// <summary>B shows a banner at the bottom, I loads and shows an interstitial: the ad overlays on demand.</summary>
+/// <summary>
+/// B shows a banner at the bottom, I loads and shows an interstitial, R a rewarded video: the ad overlays on demand.
+/// A rewarded video watched to the end counts in <see cref="Rewards"/>.
+/// </summary>
 internal sealed class DemoAdKeys : Behaviour
 {
     public const string BannerUnit = "demo-banner";
     public const string InterstitialUnit = "demo-interstitial";
+    public const string RewardedUnit = "demo-rewarded";
+
+    public static int Rewards { get; private set; }
 
     private BannerView? _banner;
 
@@ -26,5 +32,7 @@ internal sealed class DemoAdKeys : Behaviour
         }
         if (NitroLanes.Engine.Input.GetKeyDown(Key.I) && AdsSdk.ShowingAd is null)
             InterstitialAd.Load(InterstitialUnit, static (ad, _) => ad?.Show());
+        if (NitroLanes.Engine.Input.GetKeyDown(Key.R) && AdsSdk.ShowingAd is null)
+            RewardedAd.Load(RewardedUnit, static (ad, _) => ad?.Show(static _ => Rewards++));
     }
 }

@@ -63,6 +63,8 @@ internal sealed class DemoReporter : Behaviour
         b.Append(inv, $"memory_mb={DeviceInfo.SystemMemorySize}\n");
         b.Append(inv, $"ad_showing={AdsSdk.ShowingAd is not null}\n");
         b.Append(inv, $"banners={AdsSdk.VisibleBanners.Count}\n");
+        b.Append(inv, $"ad_countdown={AdsSdk.ShowingAd?.CountdownLeft ?? 0f:F2}\n");
+        b.Append(inv, $"ad_rewards={DemoAdKeys.Rewards}\n");
         var close = NitroLanes.Desktop.UI.AdOverlay.CloseButtonRect(Screen.Width, Screen.Height);
         b.Append(inv, $"ad_close={close.X:F1},{close.Y:F1},{close.Width:F1},{close.Height:F1}\n");
         foreach (var (name, rect) in State.Tracked)

@@ -94,7 +94,7 @@ internal sealed class DesktopHost
         _fonts = FontLibrary.Load();
         _world = new WorldRenderer();
         _ui = new UiRenderer(_fonts);
-        _ads = new AdOverlay(_fonts);
+        _ads = new AdOverlay(_fonts, _input.WasPressed);
         _shotNotice = new ScreenshotNotice(_fonts);
         _audio = new RaylibAudioBackend();
         AudioEngine.Backend = _audio;
@@ -132,7 +132,7 @@ internal sealed class DesktopHost
             else _driver.BeforeTick();
 
             var tickStart = _clock.Stamp();
-            Runtime.Tick(dt);
+            Runtime.Tick(HeldGame.FrameDelta(dt));
             PlayerPrefs.FlushIfDirty();
             var tickMs = _clock.MillisecondsSince(tickStart);
 
@@ -244,7 +244,7 @@ internal sealed class DesktopHost
         var height = Rl.GetScreenHeight();
         var pointer = Rl.GetMousePosition();
         // A full-screen ad covers the game: the pointer and keys are the overlay's until it closes.
-        if (_ads!.HandlePointer(pointer, Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsMouseButtonReleased(MouseButton.Left), width, height))
+        if (_ads!.HandleInput(pointer, Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsMouseButtonReleased(MouseButton.Left), width, height))
         {
             _input.ReleaseAll();
             _input.TrackPointerOnly();

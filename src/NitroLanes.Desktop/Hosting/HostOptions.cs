@@ -24,6 +24,7 @@ internal sealed class HostOptions
     public int? WindowWidth { get; init; }
     public int? WindowHeight { get; init; }
     public bool NoMsaa { get; init; }
+    public bool NoAds { get; init; }
 
     public const string Usage =
         """
@@ -45,6 +46,7 @@ internal sealed class HostOptions
           --demo-report FILE         with --demo: write the self-test state to FILE every frame
           --window WIDTHxHEIGHT      initial window size (default 1280x720)
           --no-msaa                  do not ask for multisampling (skipped anyway without a GPU)
+          --no-ads                   play without ads and without the consent question
           --help                     show this text
 
         Keys: F3 frame-rate readout on/off, F11 fullscreen, F12 screenshot into the data folder.
@@ -59,7 +61,7 @@ internal sealed class HostOptions
         int? benchmarkMode = null;
         bool comparePlain = false, compareNoUi = false;
         double shotAfter = 2.0;
-        bool shotAfterGiven = false, demo = false, help = false, noMsaa = false;
+        bool shotAfterGiven = false, demo = false, help = false, noMsaa = false, noAds = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -97,6 +99,7 @@ internal sealed class HostOptions
                 case "--demo-report": demoReport = NonEmpty(arg, Value()); break;
                 case "--window": (width, height) = Size(arg, Value()); break;
                 case "--no-msaa": NoValue(arg, inline); noMsaa = true; break;
+                case "--no-ads": NoValue(arg, inline); noAds = true; break;
                 case "--help" or "-h" or "-?": NoValue(arg, inline); help = true; break;
                 default:
                     throw new HostOptionsException(arg.StartsWith('-')
@@ -140,6 +143,7 @@ internal sealed class HostOptions
             WindowWidth = width,
             WindowHeight = height,
             NoMsaa = noMsaa,
+            NoAds = noAds,
         };
     }
 

@@ -2,7 +2,7 @@ namespace NitroLanes.Engine;
 
 /// <summary>
 /// A banner in one of seven screen slots. It appears by itself when its load succeeds, unless it was hidden;
-/// the host draws every banner in <see cref="AdsSdk.VisibleBanners"/> as a placeholder in its slot.
+/// the host draws every banner in <see cref="AdsSdk.VisibleBanners"/> with its house ad in its slot.
 /// </summary>
 public sealed class BannerView
 {
@@ -22,6 +22,8 @@ public sealed class BannerView
     public bool IsHidden { get; private set; }
     public bool IsDestroyed { get; private set; }
     public bool IsVisible => IsLoaded && !IsHidden && !IsDestroyed;
+    /// <summary>What the banner shows once loaded.</summary>
+    public HouseAd Creative { get; private set; } = HouseAds.All[0];
 
     public event Action? OnLoaded;
     public event Action<AdError>? OnFailed;
@@ -36,6 +38,7 @@ public sealed class BannerView
         {
             if (ticket != _loadTicket || IsDestroyed) return;
             IsLoaded = error is null;
+            if (error is null) Creative = HouseAds.Next();
             AdsSdk.RefreshBanner(this);
             if (error is null) OnLoaded?.Invoke();
             else OnFailed?.Invoke(error);

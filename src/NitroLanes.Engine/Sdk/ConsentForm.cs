@@ -1,12 +1,21 @@
 namespace NitroLanes.Engine;
 
 /// <summary>
-/// The consent form. The stand-in has no dialog of its own: showing the form records consent at once, as if the
-/// player pressed "Consent". <see cref="AdsSdk.FailConsentForm"/> makes loading and showing fail instead.
+/// The consent form. Shown, it becomes <see cref="OnScreen"/>, a dialog the host draws over everything; the
+/// player's answer (<see cref="Answer"/>) records consent and completes the show. <see cref="AdsSdk.FailConsentForm"/>
+/// makes loading and showing fail instead.
 /// </summary>
 public sealed class ConsentForm
 {
+    /// <summary>The dialog's texts; the app sets its own.</summary>
+    public static ConsentFormText Text { get; set; } = ConsentFormText.Plain;
+
+    private Action<FormError?>? _onDone;
+
     private ConsentForm() { }
+
+    /// <summary>The form on screen waiting for the player's answer, or null.</summary>
+    public static ConsentForm? OnScreen { get; private set; }
 
     public static void Load(Action<ConsentForm?, FormError?> onLoaded)
     {
@@ -21,27 +30,55 @@ public sealed class ConsentForm
         });
     }
 
-    /// <summary>Loads the form and shows it when consent is required; <paramref name="onDone"/> gets the form error or null.</summary>
+    /// <summary>
+    /// Loads the form and, when consent is required, shows it; <paramref name="onDone"/> gets the form error or null
+    /// once the player has answered (at once when nothing needs asking).
+    /// </summary>
     public static void LoadAndShowIfRequired(Action<FormError?> onDone)
     {
         ArgumentNullException.ThrowIfNull(onDone);
         var error = FormErrorNow();
         AdsSdk.Deliver(AdsSdk.LoadDelay, () =>
         {
-            if (error is null && ConsentInformation.ConsentStatus == ConsentStatus.Required) ConsentInformation.RecordConsent();
-            onDone(error);
+            if (error is null && ConsentInformation.ConsentStatus == ConsentStatus.Required) new ConsentForm().Present(onDone);
+            else onDone(error);
         });
     }
 
+    /// <summary>Shows this form; <paramref name="onDone"/> gets the error, or null once the player has answered.</summary>
     public void Show(Action<FormError?> onDone)
     {
         ArgumentNullException.ThrowIfNull(onDone);
         var error = FormErrorNow();
         AdsSdk.Deliver(TimeSpan.Zero, () =>
         {
-            if (error is null) ConsentInformation.RecordConsent();
-            onDone(error);
+            if (error is null) Present(onDone);
+            else onDone(error);
         });
+    }
+
+    /// <summary>The dialog's buttons: true for "Consent", false for "Do not consent". Either way ads may be requested.</summary>
+    public void Answer(bool consents)
+    {
+        if (!ReferenceEquals(OnScreen, this)) return;
+        OnScreen = null;
+        ConsentInformation.RecordConsent(consents);
+        var done = _onDone;
+        _onDone = null;
+        done?.Invoke(null);
+    }
+
+    internal static void ResetOnScreen() => OnScreen = null;
+
+    private void Present(Action<FormError?> onDone)
+    {
+        if (OnScreen is not null)
+        {
+            onDone(new FormError(4, "Another consent form is on screen."));
+            return;
+        }
+        _onDone = onDone;
+        OnScreen = this;
     }
 
     private static FormError? FormErrorNow() =>

@@ -2,13 +2,14 @@ namespace NitroLanes.Engine;
 
 /// <summary>
 /// A loaded full-screen ad. Shown, it becomes <see cref="AdsSdk.ShowingAd"/>, an overlay the host draws with a
-/// close button; <see cref="AdsSdk.CloseShowingAd"/> ends it. An ad shows once; after that load a new one.
-/// Events are raised on the main thread.
+/// countdown and a close button; <see cref="AdsSdk.CloseShowingAd"/> ends it. An ad shows once; after that load a
+/// new one. A loaded ad expires after <see cref="AdsSdk.AdLifetimeSeconds"/>. Events are raised on the main thread.
 /// </summary>
 public abstract class FullScreenAd
 {
     private Action<Reward>? _onReward;
-    private float _shownAt;
+    private double _shownAt;
+    private double _loadedAt;
     private bool _openedRaised;
 
     private protected FullScreenAd(string adUnitId, AdFormat format)
@@ -21,14 +22,32 @@ public abstract class FullScreenAd
     public AdFormat Format { get; }
     public bool IsDestroyed { get; private set; }
     public bool WasShown { get; private set; }
+    /// <summary>What the ad shows.</summary>
+    public HouseAd Creative { get; private set; } = HouseAds.All[0];
+
     /// <summary>A loaded ad that sat too long; it cannot be shown any more.</summary>
-    public bool IsExpired { get; internal set; }
+    public bool IsExpired
+    {
+        get => _expired || (!WasShown && AdsSdk.Clock - _loadedAt >= AdsSdk.AdLifetimeSeconds);
+        internal set => _expired = value;
+    }
+
+    private bool _expired;
+
     public bool IsShowing => ReferenceEquals(AdsSdk.ShowingAd, this);
     public bool GrantsReward => Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
 
     /// <summary>Real seconds the player still has to watch before closing grants the reward (0 when it would).</summary>
     public float SecondsUntilReward =>
-        GrantsReward && IsShowing ? MathF.Max(0f, AdsSdk.MinimumRewardViewSeconds - (Time.RealtimeSinceStartup - _shownAt)) : 0f;
+        GrantsReward && IsShowing ? SecondsLeftOf(AdsSdk.MinimumRewardViewSeconds) : 0f;
+
+    /// <summary>
+    /// Real seconds left on the overlay's countdown: the reward time for the rewarded formats, otherwise
+    /// <see cref="AdsSdk.CountdownSeconds"/>. Esc closes the ad only once it reaches 0, so a key meant for the game
+    /// (the pause key that brought the ad up) does not throw the ad away unseen.
+    /// </summary>
+    public float CountdownLeft =>
+        !IsShowing ? 0f : GrantsReward ? SecondsUntilReward : SecondsLeftOf(AdsSdk.CountdownSeconds);
 
     /// <summary>Whether closing the overlay now grants the reward.</summary>
     public bool RewardGrantedOnClose => GrantsReward && IsShowing && SecondsUntilReward <= 0f;
@@ -41,11 +60,20 @@ public abstract class FullScreenAd
 
     public bool CanShowAd() => !IsDestroyed && !WasShown && !IsExpired;
 
+    internal void Served(HouseAd creative, double at)
+    {
+        Creative = creative;
+        _loadedAt = at;
+    }
+
+    private float SecondsLeftOf(float total) => MathF.Max(0f, total - (float)(AdsSdk.Clock - _shownAt));
+
+    /// <summary>Releases the ad. One on screen stays there until closed, and still grants its reward when watched.</summary>
     public void Destroy()
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
-        _onReward = null;
+        if (!IsShowing) _onReward = null;
         AdsSdk.Forget(this);
     }
 
@@ -64,7 +92,7 @@ public abstract class FullScreenAd
 
         WasShown = true;
         _onReward = onReward;
-        _shownAt = Time.RealtimeSinceStartup;
+        _shownAt = AdsSdk.Clock;
         AdsSdk.BeginShowing(this);
         AdsSdk.Deliver(TimeSpan.Zero, RaiseOpened);
     }
@@ -84,7 +112,7 @@ public abstract class FullScreenAd
 
     private void RaiseOpened()
     {
-        if (_openedRaised || IsDestroyed) return;
+        if (_openedRaised || !WasShown) return;
         _openedRaised = true;
         OnAdFullScreenContentOpened?.Invoke();
         OnAdImpressionRecorded?.Invoke();

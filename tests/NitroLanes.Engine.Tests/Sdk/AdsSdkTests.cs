@@ -16,6 +16,7 @@ public sealed class AdsSdkTests : IDisposable
     {
         SdkWorker.WaitUntilIdle();
         AdsSdk.Reset();
+        HouseAds.Serve(Array.Empty<HouseAd>());
     }
 
     /// <summary>Lets every answer in flight arrive, then runs the frame that delivers them.</summary>
@@ -91,7 +92,7 @@ public sealed class AdsSdkTests : IDisposable
         ad.Show(r => events.Add("reward " + r.Type));
         Assert.Same(ad, AdsSdk.ShowingAd);
         Answer();
-        Runtime.Tick(watched);
+        AdsSdk.AdvanceClock(watched);
         Assert.Equal(granted, AdsSdk.ShowingAd!.RewardGrantedOnClose);
         Assert.True(AdsSdk.CloseShowingAd());
 
@@ -176,7 +177,12 @@ public sealed class AdsSdkTests : IDisposable
 
         ConsentForm.LoadAndShowIfRequired(e => formError = e);
         Answer();
+        // The form waits on screen for the player's answer.
+        Assert.NotNull(formError);
+        Assert.False(ConsentInformation.CanRequestAds());
+        ConsentForm.OnScreen!.Answer(consents: false);
         Assert.Null(formError);
+        Assert.Null(ConsentForm.OnScreen);
         Assert.True(ConsentInformation.CanRequestAds());
 
         AdsSdk.FailConsentUpdate = true;
@@ -195,5 +201,82 @@ public sealed class AdsSdkTests : IDisposable
 
         Assert.True(AdsSdk.IsInitialized);
         Assert.Equal(_mainThread, thread);
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Interstitial, 5f, 4.5f, 0.5f)]
+    [InlineData(AdFormat.Interstitial, 5f, 5f, 0f)]
+    [InlineData(AdFormat.Rewarded, 5f, 2f, 3f)]
+    public void TheOverlayCountsDownOnTheNetworksClockWhileTheGameIsHeld(AdFormat format, float countdown, float watched, float left)
+    {
+        AdsSdk.CountdownSeconds = countdown;
+        AdsSdk.MinimumRewardViewSeconds = countdown;
+        FullScreenAd? ad = null;
+        if (format == AdFormat.Rewarded) RewardedAd.Load("unit", (a, _) => ad = a);
+        else InterstitialAd.Load("unit", (a, _) => ad = a);
+        Answer();
+        if (ad is RewardedAd rewarded) rewarded.Show(_ => { });
+        else ((InterstitialAd)ad!).Show();
+
+        // No game time passes under the overlay; the network's own clock does.
+        Runtime.Tick(0f);
+        AdsSdk.AdvanceClock(watched);
+        Assert.Equal(left, ad!.CountdownLeft, 3);
+    }
+
+    [Fact]
+    public void ALoadedAdExpiresAfterItsLifetimeAndEachAdIsAHouseAdOfItsOwn()
+    {
+        AdsSdk.AdLifetimeSeconds = 60d;
+        HouseAds.Serve(new[] { new HouseAd("ONE", "The first.", "GO"), new HouseAd("TWO", "The second.", "GO") });
+        var first = LoadRewarded();
+        var second = LoadRewarded();
+        AdsSdk.AdvanceClock(59f);
+        Assert.True(first.CanShowAd());
+        AdsSdk.AdvanceClock(1f);
+        Assert.False(first.CanShowAd());
+
+        Assert.NotEqual(first.Creative, second.Creative);
+        Assert.Contains(first.Creative, HouseAds.All);
+    }
+
+    [Fact]
+    public void EveryFormatHasATestUnitOfItsOwn()
+    {
+        var ids = Enum.GetValues<AdFormat>().Select(TestAdUnits.For).ToList();
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+        Assert.Equal("house-test/interstitial", TestAdUnits.For(AdFormat.Interstitial));
+    }
+
+    [Fact]
+    public void TheConsentAnswerIsKeptSoTheFormAsksOnlyOnce()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "nl-consent-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var file = Path.Combine(folder, ConsentInformation.FileName);
+            ConsentInformation.AnswerFile = file;
+            ConsentInformation.Update(new ConsentRequestParameters(), _ => { });
+            Answer();
+            Assert.Equal(ConsentStatus.Required, ConsentInformation.ConsentStatus);
+            ConsentForm.LoadAndShowIfRequired(_ => { });
+            Answer();
+            ConsentForm.OnScreen!.Answer(consents: true);
+
+            AdsSdk.Reset();
+            AdsSdk.LoadDelay = TimeSpan.Zero;
+            ConsentInformation.AnswerFile = file;
+            ConsentInformation.Update(new ConsentRequestParameters(), _ => { });
+            Answer();
+            Assert.Equal(ConsentStatus.Obtained, ConsentInformation.ConsentStatus);
+            Assert.True(ConsentInformation.PersonalisedAdsAllowed);
+            ConsentForm.LoadAndShowIfRequired(_ => { });
+            Answer();
+            Assert.Null(ConsentForm.OnScreen);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -184,7 +184,7 @@ public class GameModesWindowTests
 
     /// <summary>Starts the game at the run scene with the mode, level and traffic the menu would have saved.</summary>
     private static AppProcess StartAt(int mode, int level, int modeType = 1) =>
-        AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--scene", "3"], prepare: folder =>
+        AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--scene", "3", "--no-ads"], prepare: folder =>
         {
             Directory.CreateDirectory(Path.Combine(folder, "data"));
             File.WriteAllText(Path.Combine(folder, "data", "prefs.json"),

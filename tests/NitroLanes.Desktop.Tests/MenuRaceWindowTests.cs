@@ -29,7 +29,7 @@ public class MenuRaceWindowTests
     public void The_first_position_race_picked_by_mouse_through_the_menu_ends_on_its_result_panel_with_the_race_counted_and_the_coins_paid()
     {
         // The position race costs coins in the menu; this player has already unlocked it.
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720"], prepare: folder =>
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "1280x720", "--no-ads"], prepare: folder =>
         {
             Directory.CreateDirectory(Path.Combine(folder, "data"));
             File.WriteAllText(Path.Combine(folder, "data", "prefs.json"), """{ "format": 1, "int": { "Mode4": 1 } }""");

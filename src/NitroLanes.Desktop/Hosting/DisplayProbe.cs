@@ -24,7 +24,7 @@ internal static partial class DisplayProbe
         if (string.IsNullOrEmpty(display) || !OperatingSystem.IsLinux()) return null;
         try
         {
-            var connection = XOpenDisplay(display);
+            var connection = Connect(display);
             if (connection == 0)
                 return $"NitroLanes could not connect to the display \"{display}\" named by DISPLAY: no X server answers there "
                     + "(or it refused the connection). Check DISPLAY, or run under xvfb-run for a virtual screen.";
@@ -36,6 +36,24 @@ internal static partial class DisplayProbe
             return $"NitroLanes needs the X11 client library (libX11.so.6) to open its window on \"{display}\": {e.Message}";
         }
     }
+
+    /// <summary>
+    /// A busy X server can turn a connection away for a moment (its listen queue full while many clients connect),
+    /// so a refusal is asked again a few times, about 1.5 s in all, before the display counts as gone.
+    /// </summary>
+    private static nint Connect(string display)
+    {
+        var pause = 100;
+        for (var attempt = 0; ; attempt++)
+        {
+            var connection = XOpenDisplay(display);
+            if (connection != 0 || attempt == RetryCount) return connection;
+            Thread.Sleep(pause);
+            pause *= 2;
+        }
+    }
+
+    private const int RetryCount = 4;
 
     [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string name);

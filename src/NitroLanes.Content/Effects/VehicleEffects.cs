@@ -87,8 +87,9 @@ public static class VehicleEffects
         glitter.ShapeBoxSize = new Vector3(shape.Width + 0.3f, 1.0f, shape.Length * 0.6f);
         golden.SetActive(false);
         fx.goldenParticleEffect = golden;
-        // A body's flames, gear bursts and glitter are off until it shows and drives: their buffers and random
-        // sources are made here, not on the first gear change or boost of a new body during the run.
+        // A body's flames, gear bursts, glitter and spark pool are off until it shows and drives: they are made here,
+        // with their buffers and random sources, not on the first gear change, boost or hit of a new body in the run.
+        fx.BuildSparkPool();
         EffectCopies.WarmParticles(fx.GameObject);
     }
 

@@ -74,6 +74,29 @@ public sealed class TimeTrialSceneTests
     }
 
     [Fact]
+    public void ACheckpointCarSwitchAndItsDissolveAllocateNothing()
+    {
+        using var run = new GameplayRun(mode: 0);
+        Quiet(run);
+        run.UntilLive();
+        // The first switch of a run may still set things up once; from then on a switch makes nothing new.
+        PassCheckpoint(run);
+        run.Drive(3f);
+
+        var body = run.Car.selectedCarIndex;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PassCheckpoint(run);
+        var switching = run.Camera.playerCarSwitching;
+        run.Drive(3f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(body + 1, run.Car.selectedCarIndex);
+        Assert.True(switching);
+        Assert.False(run.Camera.playerCarSwitching);
+        Assert.Equal(0L, allocated);
+    }
+
+    [Fact]
     public void TheWarningShowsOnTheFirstFrameBelowFiveSecondsOncePerAllowance()
     {
         using var run = new GameplayRun(mode: 0);

@@ -73,15 +73,20 @@ public sealed class TimeTrialSceneTests
         Assert.Equal(new[] { 50f, 50f, 48f, 45f, 45f, 45f }, granted);
     }
 
-    [Fact]
-    public void ACheckpointCarSwitchAndItsDissolveAllocateNothing()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACheckpointCarSwitchAndItsDissolveAllocateNothing(int switchesBefore)
     {
         using var run = new GameplayRun(mode: 0);
         Quiet(run);
         run.UntilLive();
-        // The first switch of a run may still set things up once; from then on a switch makes nothing new.
-        PassCheckpoint(run);
-        run.Drive(3f);
+        // The run's first switch too: the next body, its effects and the dissolve were all set up with the scene.
+        for (var i = 0; i < switchesBefore; i++)
+        {
+            PassCheckpoint(run);
+            run.Drive(3f);
+        }
 
         var body = run.Car.selectedCarIndex;
         var before = GC.GetAllocatedBytesForCurrentThread();

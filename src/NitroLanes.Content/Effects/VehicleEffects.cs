@@ -87,6 +87,12 @@ public static class VehicleEffects
         glitter.ShapeBoxSize = new Vector3(shape.Width + 0.3f, 1.0f, shape.Length * 0.6f);
         golden.SetActive(false);
         fx.goldenParticleEffect = golden;
+        // A body's flames, gear bursts, glitter, skid marks and spark pool are off until it shows and drives: they
+        // are made here, with their buffers and random sources, not on the first gear change, boost, skid or hit of a
+        // new body in the run.
+        fx.BuildSparkPool();
+        EffectCopies.WarmParticles(fx.GameObject);
+        for (var i = 0; i < fx.skidmarks.Count; i++) fx.skidmarks[i].PrepareBuffer();
     }
 
     public const int ShadowLayers = 4;

@@ -23,6 +23,9 @@ public static class CarSwitchBuilder
         effect.SetActive(false);
         var dissolve = effect.AddComponent<DissolveOverTime>();
         dissolve._material = paint;
+        // Whole, as a paint with no cut-off is drawn: the first dissolve of a run then sets a value the paint
+        // already has instead of adding one mid-run.
+        paint?.SetFloat(DissolveOverTime.CutoffProperty, 0f);
 
         var notice = Notice(gameplayHud);
         for (var i = 0; i < bodies.Count; i++)

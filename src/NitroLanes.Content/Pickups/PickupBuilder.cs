@@ -17,8 +17,9 @@ public static class PickupBuilder
         var orbBurst = PickupTemplates.Effect("Colour", PickupPalette.OrbMagenta);
         var coinBurst = PickupTemplates.Effect("Coin", PickupPalette.CoinGold);
         var starBurst = PickupTemplates.Effect("Star", PickupPalette.StarYellow);
-        // Enough bursts for a whole coin row taken at top speed, and for two of anything else at once.
-        EffectCopies.Prewarm(coinBurst, PickupTuning.CoinsPerRow + 1);
+        // Enough bursts for two coin rows taken back to back at top speed (the second row's coins come while the
+        // first row's bursts still play), and for two of anything else at once.
+        EffectCopies.Prewarm(coinBurst, PickupTuning.CoinsPerRow * 2 + 1);
         EffectCopies.Prewarm(nosBurst, 2);
         EffectCopies.Prewarm(orbBurst, 2);
         EffectCopies.Prewarm(starBurst, 2);

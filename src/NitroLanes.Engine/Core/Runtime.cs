@@ -58,7 +58,7 @@ public static partial class Runtime
     }
 
     /// <summary>True while a frame is running; work started outside it belongs to the frame before.</summary>
-    internal static bool InTick { get; private set; }
+    public static bool InTick { get; private set; }
 
     /// <summary>One frame, in the fixed order of the frame loop.</summary>
     public static void Tick(float realDelta)

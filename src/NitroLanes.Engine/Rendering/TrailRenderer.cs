@@ -49,6 +49,9 @@ public sealed class TrailRenderer : Behaviour
         _count = 0;
     }
 
+    /// <summary>Makes the point buffer now: a trail built switched off would otherwise make it when it first shows.</summary>
+    public void PrepareBuffer() => EnsureBuffer();
+
     protected override void Awake() => EnsureBuffer();
 
     // A trail switched back on must not bridge the gap to where it was switched off.

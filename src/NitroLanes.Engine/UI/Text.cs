@@ -10,7 +10,8 @@ public sealed class Text : Graphic
     public Text() => RaycastTarget = false;
 
     [SerializeField] private string _value = "";
-    private char[] _chars = Array.Empty<char>();
+    // Room for a HUD figure from the start: the first figure written mid-run (distance, score) makes no buffer.
+    private char[] _chars = new char[16];
     private int _length;
     private bool _fromChars;
 

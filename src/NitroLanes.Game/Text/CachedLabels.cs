@@ -4,8 +4,8 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// The label texts screens show again and again: whole numbers, percentages, speeds and hit counts. Each text is
-/// made once (percentages and hit counts up front, the others when first shown), so screens that refresh their
-/// labels every frame make no garbage. Numbers are written in the invariant culture.
+/// made once (percentages, speeds and hit counts up front, whole numbers when first shown), so screens that
+/// refresh their labels every frame make no garbage. Numbers are written in the invariant culture.
 /// </summary>
 public static class CachedLabels
 {
@@ -16,7 +16,8 @@ public static class CachedLabels
 
     private const int TableSize = 1024;
     private static readonly string[] Wholes = new string[TableSize];
-    private static readonly string[] Speeds = new string[TableSize];
+    // Made up front: each car change raises the top speed, so a time trial keeps reaching speeds it never showed.
+    private static readonly string[] Speeds = Make(TableSize, i => Invariant(i) + SpeedUnit);
     private static readonly string[] Percents = Make(101, i => Invariant(i) + "%");
     // Made up front: a hit mid-run makes no new text.
     private static readonly string[] HitCounts = Make(16, i => HitCountPrefix + Invariant(i) + HitCountSuffix);
@@ -28,7 +29,7 @@ public static class CachedLabels
     public static string Percent(int percent) => Percents[Math.Clamp(percent, 0, 100)];
 
     /// <summary>A whole km/h figure with the unit and no space: "120KM/H".</summary>
-    public static string Speed(int kmh) => (uint)kmh < TableSize ? Speeds[kmh] ??= Invariant(kmh) + SpeedUnit : Invariant(kmh) + SpeedUnit;
+    public static string Speed(int kmh) => (uint)kmh < TableSize ? Speeds[kmh] : Invariant(kmh) + SpeedUnit;
 
     /// <summary>"HIT COUNT: 3/5".</summary>
     public static string HitCount(int hits) => (uint)hits < HitCounts.Length ? HitCounts[hits] : HitCountPrefix + Invariant(hits) + HitCountSuffix;

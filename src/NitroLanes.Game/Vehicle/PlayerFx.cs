@@ -24,9 +24,15 @@ public sealed class PlayerFx : Behaviour
 
     private static bool Heavy => MemoryTier.HasHeavyEffects;
 
-    /// <summary>Builds the spark pool once: copies of the spark burst, emission off until a contact fires them.</summary>
-    protected override void Start()
+    protected override void Start() => BuildSparkPool();
+
+    /// <summary>
+    /// Builds the spark pool once: copies of the spark burst, emission off until a contact fires them. The scene
+    /// builder calls this for every body, so a body shown at a checkpoint has its pool ready before its first hit.
+    /// </summary>
+    public void BuildSparkPool()
     {
+        if (allContactParticles is not null) return;
         allContactParticles = new GameObject(ContactParticlesName);
         allContactParticles.Transform.SetParent(Transform, false);
         if (contactSparkle is null) return;

@@ -73,6 +73,34 @@ public sealed class TimeTrialSceneTests
         Assert.Equal(new[] { 50f, 50f, 48f, 45f, 45f, 45f }, granted);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACheckpointCarSwitchAndItsDissolveAllocateNothing(int switchesBefore)
+    {
+        using var run = new GameplayRun(mode: 0);
+        Quiet(run);
+        run.UntilLive();
+        // The run's first switch too: the next body, its effects and the dissolve were all set up with the scene.
+        for (var i = 0; i < switchesBefore; i++)
+        {
+            PassCheckpoint(run);
+            run.Drive(3f);
+        }
+
+        var body = run.Car.selectedCarIndex;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PassCheckpoint(run);
+        var switching = run.Camera.playerCarSwitching;
+        run.Drive(3f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(body + 1, run.Car.selectedCarIndex);
+        Assert.True(switching);
+        Assert.False(run.Camera.playerCarSwitching);
+        Assert.Equal(0L, allocated);
+    }
+
     [Fact]
     public void TheWarningShowsOnTheFirstFrameBelowFiveSecondsOncePerAllowance()
     {

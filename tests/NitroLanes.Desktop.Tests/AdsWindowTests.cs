@@ -76,14 +76,6 @@ public class AdsWindowTests
         return r < 90 && g > 180 && b > 220;
     }
 
-    private static void Until(Func<bool> condition, string what, AppProcess app)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (app.HasExited) throw new InvalidOperationException($"The game exited while waiting for {what}.\n{app.Describe()}");
-            if (watch.Elapsed > Wait) throw new TimeoutException($"Timed out waiting for {what}.\n{app.Describe()}");
-            Thread.Sleep(200);
-        }
-    }
+    private static void Until(Func<bool> condition, string what, AppProcess app) =>
+        app.Until(condition, Wait, what);
 }

@@ -49,14 +49,6 @@ public class FpsReadoutWindowTests
         return changed;
     }
 
-    private static void Until(Func<bool> condition, string what, AppProcess app)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (app.HasExited) throw new InvalidOperationException($"The game exited while waiting for {what}.\n{app.Describe()}");
-            if (watch.Elapsed > Timeout) throw new TimeoutException($"Timed out waiting for {what}.\n{app.Describe()}");
-            Thread.Sleep(200);
-        }
-    }
+    private static void Until(Func<bool> condition, string what, AppProcess app) =>
+        app.Until(condition, Timeout, what);
 }

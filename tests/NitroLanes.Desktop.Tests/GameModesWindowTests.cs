@@ -239,14 +239,6 @@ public class GameModesWindowTests
         newest?.CopyTo(Path.Combine(folder, name + ".png"), overwrite: true);
     }
 
-    private static void Until(Func<bool> condition, TimeSpan timeout, string what, AppProcess app)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (app.HasExited) throw new InvalidOperationException($"The game exited while waiting for {what}.\n{app.Describe()}");
-            if (watch.Elapsed > timeout) throw new TimeoutException($"Timed out waiting for {what}.\n{app.Describe()}");
-            Thread.Sleep(200);
-        }
-    }
+    private static void Until(Func<bool> condition, TimeSpan timeout, string what, AppProcess app) =>
+        app.Until(condition, timeout, what);
 }

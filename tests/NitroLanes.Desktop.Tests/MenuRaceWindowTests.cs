@@ -95,14 +95,6 @@ public class MenuRaceWindowTests
     private static (byte R, byte G, byte B, byte A) Pixel(PngImage shot, (int X, int Y) at) =>
         shot[at.X * shot.Width / 1280, at.Y * shot.Height / 720];
 
-    private static void Until(Func<bool> condition, TimeSpan timeout, string what, AppProcess app)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (app.HasExited) throw new InvalidOperationException($"The game exited while waiting for {what}.\n{app.Describe()}");
-            if (watch.Elapsed > timeout) throw new TimeoutException($"Timed out waiting for {what}.\n{app.Describe()}");
-            Thread.Sleep(250);
-        }
-    }
+    private static void Until(Func<bool> condition, TimeSpan timeout, string what, AppProcess app) =>
+        app.Until(condition, timeout, what);
 }

@@ -97,6 +97,18 @@ public sealed class AppProcess : IDisposable
 
     public string Describe() => $"stdout:\n{StandardOutput}\nstderr:\n{StandardError}";
 
+    /// <summary>Polls <paramref name="condition"/> until it holds; fails with the game's output when the game exits or time runs out.</summary>
+    public void Until(Func<bool> condition, TimeSpan timeout, string what)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (HasExited) throw new InvalidOperationException($"The game exited while waiting for {what}.\n{Describe()}");
+            if (watch.Elapsed > timeout) throw new TimeoutException($"Timed out waiting for {what}.\n{Describe()}");
+            Thread.Sleep(200);
+        }
+    }
+
     public void Dispose()
     {
         try

@@ -8,6 +8,9 @@ internal sealed unsafe class FontFace
 {
     private readonly Dictionary<int, int> _glyphIndex = new();
     private readonly int _fallbackIndex;
+    // Where the glyphs are drawn from: the font's own texture, or the same pixels in a texture shared with others.
+    private Raylib_cs.Texture2D _texture;
+    private float _offsetY;
 
     public Raylib_cs.Font Font { get; }
     /// <summary>True when this font came from a file (and so must be unloaded by its owner).</summary>
@@ -18,8 +21,16 @@ internal sealed unsafe class FontFace
     {
         Font = font;
         Loaded = loaded;
+        _texture = font.Texture;
         for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
         _fallbackIndex = _glyphIndex.TryGetValue('?', out var q) ? q : 0;
+    }
+
+    /// <summary>Draws from <paramref name="texture"/>, which holds this font's atlas <paramref name="offsetY"/> rows down.</summary>
+    public void DrawFrom(Raylib_cs.Texture2D texture, int offsetY)
+    {
+        _texture = texture;
+        _offsetY = offsetY;
     }
 
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
@@ -55,12 +66,12 @@ internal sealed unsafe class FontFace
         var pad = Font.GlyphPadding;
         var rec = Font.Recs[glyph];
         var info = Font.Glyphs[glyph];
-        var src = new Raylib_cs.Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        var src = new Raylib_cs.Rectangle(rec.X - pad, rec.Y - pad + _offsetY, rec.Width + 2 * pad, rec.Height + 2 * pad);
         var dst = new Raylib_cs.Rectangle(
             x + (info.OffsetX - pad) * scale,
             y + (info.OffsetY - pad) * scale,
             (rec.Width + 2 * pad) * scale,
             (rec.Height + 2 * pad) * scale);
-        Rl.DrawTexturePro(Font.Texture, src, dst, Vector2.Zero, 0f, tint);
+        Rl.DrawTexturePro(_texture, src, dst, Vector2.Zero, 0f, tint);
     }
 }

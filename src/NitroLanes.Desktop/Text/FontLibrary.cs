@@ -15,6 +15,7 @@ internal sealed class FontLibrary : IDisposable
     public const float DisplayFrom = LoadSize * 1.2f;
 
     private bool _disposed;
+    private SharedAtlas? _shared;
 
     public FontFace Regular { get; }
     public FontFace Bold { get; }
@@ -56,7 +57,7 @@ internal sealed class FontLibrary : IDisposable
         if (!regular.Loaded) Log.Warning("No TrueType font found through fontconfig; using the built-in pixel font.");
         var display = bold.Loaded ? LoadFace(boldPath ?? regularPath, DisplaySize, FontCodepoints.BuildDisplay()) : bold;
         if (!display.Loaded) display = bold;
-        return new FontLibrary(regular, bold, display);
+        return new FontLibrary(regular, bold, display) { _shared = SharedAtlas.Join(regular, bold) };
     }
 
     private static FontFace LoadFace(string? path, int size, int[] codepoints)
@@ -76,6 +77,7 @@ internal sealed class FontLibrary : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _shared?.Dispose();
         if (Display.Loaded && !ReferenceEquals(Display, Bold)) Rl.UnloadFont(Display.Font);
         if (Bold.Loaded) Rl.UnloadFont(Bold.Font);
         if (Regular.Loaded && !ReferenceEquals(Regular, Bold)) Rl.UnloadFont(Regular.Font);

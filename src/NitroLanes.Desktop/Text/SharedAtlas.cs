@@ -18,56 +18,70 @@ internal sealed unsafe class SharedAtlas : IDisposable
 
     private SharedAtlas(Raylib_cs.Texture2D texture) => _texture = texture;
 
+    /// <summary>The joined pixels, made on a worker: the regular atlas on top, the bold one under it, then the white block.</summary>
+    public sealed record Pixels(Raylib_cs.Image Image, int BoldTop, int WhiteTop);
+
     /// <summary>
-    /// Joins the two faces' atlases and makes the faces and the shapes draw from the joined one; null (and nothing
-    /// changes) when either face is the built-in font or the pixels cannot be read back.
+    /// Copies both atlases into one grey-and-alpha image, the format they come in (half the bytes of colour to
+    /// upload). No graphics context needed. Null when either face has no atlas; <paramref name="bold"/> may be the
+    /// regular face itself.
     /// </summary>
-    public static SharedAtlas? Join(FontFace regular, FontFace bold)
+    public static Pixels? Compose(FontRaster? regular, FontRaster? bold)
     {
-        if (!regular.Loaded || !bold.Loaded) return null;
-        var regularImage = ReadBack(regular);
-        var boldImage = ReferenceEquals(regular, bold) ? regularImage : ReadBack(bold);
-        try
+        if (regular is null || bold is null) return null;
+        var same = ReferenceEquals(regular, bold);
+        var top = regular.Atlas;
+        var under = bold.Atlas;
+        if (top.Format != Raylib_cs.PixelFormat.UncompressedGrayAlpha || under.Format != Raylib_cs.PixelFormat.UncompressedGrayAlpha) return null;
+        var boldTop = same ? 0 : top.Height + Gap;
+        var whiteTop = (same ? top.Height : boldTop + under.Height) + Gap;
+        var width = Math.Max(Math.Max(top.Width, under.Width), WhiteSide);
+        var height = whiteTop + WhiteSide;
+        // The library's allocator (zeroed: fully transparent), so the library frees it with the image.
+        var data = (byte*)Rl.MemAlloc((uint)(width * height * 2));
+        if (data == null) return null;
+        var image = new Raylib_cs.Image
         {
-            if (regularImage.Data == null || boldImage.Data == null) return null;
-            var boldTop = regularImage.Height + Gap;
-            var whiteTop = boldTop + boldImage.Height + Gap;
-            var width = Math.Max(Math.Max(regularImage.Width, boldImage.Width), WhiteSide);
-            var joined = Rl.GenImageColor(width, whiteTop + WhiteSide, new Raylib_cs.Color(255, 255, 255, 0));
-            Copy(regularImage, joined, 0);
-            if (!ReferenceEquals(regular, bold)) Copy(boldImage, joined, boldTop);
-            var pixels = (uint*)joined.Data;
-            for (var y = whiteTop; y < whiteTop + WhiteSide; y++)
-                for (var x = 0; x < WhiteSide; x++) pixels[y * width + x] = 0xFFFFFFFFu;
-            var texture = Rl.LoadTextureFromImage(joined);
-            Rl.UnloadImage(joined);
-            if (texture.Id == 0) return null;
-            Rl.SetTextureFilter(texture, Raylib_cs.TextureFilter.Bilinear);
-            regular.DrawFrom(texture, 0);
-            bold.DrawFrom(texture, ReferenceEquals(regular, bold) ? 0 : boldTop);
-            // The middle of the white block: filtering there sees only white texels.
-            Rl.SetShapesTexture(texture, new Raylib_cs.Rectangle(2, whiteTop + 2, WhiteSide - 4, WhiteSide - 4));
-            return new SharedAtlas(texture);
-        }
-        finally
-        {
-            if (regularImage.Data != null) Rl.UnloadImage(regularImage);
-            if (!ReferenceEquals(regular, bold) && boldImage.Data != null) Rl.UnloadImage(boldImage);
-        }
+            Data = data,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Raylib_cs.PixelFormat.UncompressedGrayAlpha,
+        };
+        Copy(top, image, 0);
+        if (!same) Copy(under, image, boldTop);
+        for (var y = whiteTop; y < height; y++)
+            for (var x = 0; x < WhiteSide * 2; x++) data[(y * width) * 2 + x] = 255;
+        return new Pixels(image, boldTop, whiteTop);
     }
 
-    private static Raylib_cs.Image ReadBack(FontFace face)
+    /// <summary>
+    /// Uploads the joined pixels (and releases them); the texture has id 0 when the upload failed. Window thread only.
+    /// </summary>
+    public static Raylib_cs.Texture2D Upload(Pixels pixels)
     {
-        var image = Rl.LoadImageFromTexture(face.Font.Texture);
-        if (image.Data != null) Rl.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
-        return image;
+        var texture = Rl.LoadTextureFromImage(pixels.Image);
+        Rl.UnloadImage(pixels.Image);
+        if (texture.Id != 0) Rl.SetTextureFilter(texture, Raylib_cs.TextureFilter.Bilinear);
+        return texture;
     }
 
+    /// <summary>Makes both faces and the shapes draw from the uploaded texture, which this then owns.</summary>
+    public static SharedAtlas Attach(FontFace regular, FontFace bold, Raylib_cs.Texture2D texture, Pixels pixels)
+    {
+        regular.DrawFrom(texture, 0);
+        bold.DrawFrom(texture, pixels.BoldTop);
+        // The middle of the white block: filtering there sees only white texels.
+        Rl.SetShapesTexture(texture, new Raylib_cs.Rectangle(2, pixels.WhiteTop + 2, WhiteSide - 4, WhiteSide - 4));
+        return new SharedAtlas(texture);
+    }
+
+    /// <summary>The atlas's rows into the joined image's from <paramref name="top"/> down.</summary>
     private static void Copy(Raylib_cs.Image source, Raylib_cs.Image target, int top)
     {
-        var rowBytes = source.Width * 4;
+        var rowBytes = source.Width * 2;
         for (var y = 0; y < source.Height; y++)
-            Buffer.MemoryCopy((byte*)source.Data + y * rowBytes, (byte*)target.Data + (top + y) * target.Width * 4, rowBytes, rowBytes);
+            Buffer.MemoryCopy((byte*)source.Data + y * rowBytes, (byte*)target.Data + (top + y) * target.Width * 2, rowBytes, rowBytes);
     }
 
     public void Dispose()

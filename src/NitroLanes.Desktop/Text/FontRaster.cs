@@ -35,6 +35,8 @@ internal sealed unsafe class FontRaster
         byte[] data;
         try { data = File.ReadAllBytes(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        // The library's font reader trusts the file and crashes the process on one that is no font.
+        if (!LooksLikeFont(data)) return null;
         Raylib_cs.GlyphInfo* glyphs;
         fixed (byte* file = data)
         fixed (int* points = codepoints)
@@ -49,6 +51,14 @@ internal sealed unsafe class FontRaster
             return null;
         }
         return new FontRaster(glyphs, recs, atlas, codepoints.Length, size);
+    }
+
+    /// <summary>A TrueType or OpenType font or collection, by the tag its file starts with.</summary>
+    private static bool LooksLikeFont(byte[] data)
+    {
+        if (data.Length < 12) return false;
+        var tag = (uint)(data[0] << 24 | data[1] << 16 | data[2] << 8 | data[3]);
+        return tag is 0x00010000u or 0x74727565u /* true */ or 0x4F54544Fu /* OTTO */ or 0x74746366u /* ttcf */;
     }
 
     /// <summary>

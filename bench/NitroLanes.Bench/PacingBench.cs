@@ -22,7 +22,7 @@ public static class PacingBench
     public static void Run()
     {
         Log.WriteToConsole = false;
-        Console.WriteLine($"pacing: first car within {PacingRun.Near:F0} u (s after GO), first hit (km), hits in km 1/2/3/4+, cars on the road (within {TrafficPooling.AheadLimit:F0} u) at 1/2/3/4 km, end");
+        Console.WriteLine($"pacing: first car on the road ahead / within {PacingRun.Near:F0} u (s after GO), first hit (km), hits in km 1/2/3/4+, cars on the road (within {TrafficPooling.AheadLimit:F0} u) at 1/2/3/4 km, end");
         foreach (var (mode, name) in Modes)
             foreach (var modeType in new[] { 0, 1 })
             {
@@ -38,7 +38,7 @@ public static class PacingBench
     {
         var hits = r.HitsPerKm;
         var road = r.OnRoadAtKm;
-        var start = FormattableString.Invariant($"  {driver,-9} seed {seed}: first car {r.FirstCar,4:F1} s, first hit {Km(r.FirstHitKm)}, ");
+        var start = FormattableString.Invariant($"  {driver,-9} seed {seed}: first car {r.FirstOnRoad,4:F1}/{r.FirstCar,4:F1} s, first hit {Km(r.FirstHitKm)}, ");
         var counts = FormattableString.Invariant($"hits {hits[0]}/{hits[1]}/{hits[2]}/{hits[3]}, on road {road[0]}/{road[1]}/{road[2]}/{road[3]}; ");
         var end = FormattableString.Invariant($"{r.End} at {r.EndKm:F2} km, {r.EndSeconds:F0} s after GO, {r.CloseCalls} close calls");
         Console.WriteLine(start + counts + end);

@@ -15,6 +15,7 @@ public sealed class PacingRun
     public const float Near = 120f;
     public const int Kilometres = 4;
 
+    public float FirstOnRoad = float.NaN;
     public float FirstCar = float.NaN;
     public float FirstHitKm = float.NaN;
     public readonly int[] HitsPerKm = new int[Kilometres];
@@ -50,6 +51,7 @@ public sealed class PacingRun
             if (run.gameStarted && driver == PacingDriver.Careless) careless.Steer();
             if (driver == PacingDriver.Autopilot) pilot.Steer();
             Runtime.Tick(Frame);
+            if (!float.IsNaN(goAt) && float.IsNaN(FirstOnRoad) && CarsAhead(traffic, car.Transform.Position.Z, TrafficPooling.AheadLimit) > 0) FirstOnRoad = t - goAt;
             if (!float.IsNaN(goAt) && float.IsNaN(FirstCar) && CarsAhead(traffic, car.Transform.Position.Z, Near) > 0) FirstCar = t - goAt;
             CountHits(traffic, passable, car.distance);
             while (nextMark <= Kilometres && car.distance >= nextMark) OnRoadAtKm[nextMark++ - 1] = CarsAhead(traffic, car.Transform.Position.Z, TrafficPooling.AheadLimit);

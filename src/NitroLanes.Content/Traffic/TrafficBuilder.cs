@@ -11,6 +11,7 @@ public static class TrafficBuilder
     {
         var root = new GameObject("Traffic");
         var pool = root.AddComponent<TrafficPooling>();
+        pool.ramp = new TrafficRamp { carsAtStart = TrafficTuning.CarsAtGo, unitsPerExtraCar = TrafficTuning.RoadPerExtraCar };
         var lanes = new List<GameObject>();
         for (var i = 0; i < RoadLayout.LaneCentres.Length; i++)
         {

@@ -74,6 +74,25 @@ public sealed class BannerLayoutTests
         AssertNothingCovered($"the result screen at {width}x{height}", width, height);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ARaceKeepsItsHudAndPauseMenuClearOfTheBannerItStartsWith(int width, int height)
+    {
+        using var race = new RaceRun(level: 0);
+        Screen.ReportSize(width, height);
+        // The menu's top-right banner is still up when a race starts (the run hides the top-left one).
+        ShowBanner(AdPosition.TopRight);
+        Assert.True(race.DriveUntil(() => race.Run.gameplay!.ActiveInHierarchy, limit: 60f));
+        race.Drive(1f);
+        AssertNothingCovered($"the race at {width}x{height}", width, height);
+
+        // Pausing brings the top-left banner up as well.
+        ShowBanner(AdPosition.TopLeft);
+        race.Run._Pause();
+        race.Tick();
+        AssertNothingCovered($"the race's pause menu at {width}x{height}", width, height);
+    }
+
     [Fact]
     public void PauseAndCameraStepDownBelowTheBannerAndBackWhenItIsHidden()
     {

@@ -49,6 +49,9 @@ public sealed partial class TrafficPooling : Behaviour
             for (var k = 0; k < entry.frequency; k++)
             {
                 var copy = Instantiate(entry.trafficCar, Transform);
+                // Switched on for a moment so the copy sets itself up now, as it is made, rather than on the frame
+                // it first drives out (later in the run, once the road has room for it).
+                copy.SetActive(true);
                 var car = copy.GetComponent<TrafficCar>();
                 if (car is null)
                 {

@@ -28,6 +28,18 @@ public sealed class TrafficPoolingTests : IDisposable
     }
 
     [Fact]
+    public void EveryCopySetsItselfUpWhenThePoolIsFilledNotOnTheFrameItFirstDrivesOut()
+    {
+        var traffic = new TrafficFixture(FourLanes, (10f, 2), (12f, 3));
+        // The look-ahead volume of a 2 x 1.5 x 4.5 body, built while the car still waits in the pool.
+        Assert.All(traffic.Cars, c =>
+        {
+            Assert.False(c.GameObject.ActiveSelf);
+            Assert.Equal(new Vector3(3f, 1.5f, 18f), c.TriggerCollider!.Size);
+        });
+    }
+
+    [Fact]
     public void NothingIsPlacedUntilTheRunIsLiveThenEveryCarGoesAheadInTheNextLaneInTurn()
     {
         var traffic = new TrafficFixture(FourLanes, (12f, 3), (10f, 3));

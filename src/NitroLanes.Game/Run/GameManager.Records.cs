@@ -14,6 +14,9 @@ public sealed partial class GameManager
         if (playerController is null) return;
         var car = playerController;
         var liveSeconds = runChart is not null && !runChart.IsDestroyed ? runChart.LiveSeconds : 0f;
-        Records.Submit(GameModes.Current, car.distance, car.score, car.closeCall, liveSeconds);
+        // Only a completed level reaches the result screen's figures: its bests are the level's own too.
+        if (GameModes.Current == GameModes.Challenge && IsLive(Challenges.Instance))
+            Records.SubmitLevel(Challenges.Instance.LevelIndex, car.distance, car.score, car.closeCall, liveSeconds);
+        else Records.Submit(GameModes.Current, car.distance, car.score, car.closeCall, liveSeconds);
     }
 }

@@ -11,7 +11,13 @@ public static class GhostCarBuilder
     /// <summary>Nitro cyan, mostly see-through: the ghost reads as a ghost over the road and through the player's car.</summary>
     public static readonly Color GhostColour = new(0.45f, 0.88f, 1f, 0.42f);
 
-    private static readonly Material GhostMaterial = new("Ghost", GhostColour) { Transparent = true };
+    /// <summary>A faint cyan glow of its own, so a dark paint still reads as a ghost at dusk and at night.</summary>
+    private static readonly Material GhostMaterial = new("Ghost", GhostColour)
+    {
+        Transparent = true,
+        Emission = true,
+        EmissionColor = new Color(0.12f, 0.42f, 0.55f),
+    };
 
     public static GhostCar Build(PlayerCarBuilder.PlayerCar car, GameManager run)
     {

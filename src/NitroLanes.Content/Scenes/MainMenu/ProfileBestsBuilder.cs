@@ -19,6 +19,8 @@ public static class ProfileBestsBuilder
     public static BestsCard Build(Transform parent)
     {
         var card = MenuUi.Popup("Personal Bests", parent, CardSize, "PERSONAL BESTS", 17, out var popup, out var scope);
+        // Solid, unlike other cards: the profile card stays open beneath and must not show through the figures.
+        card.GetComponent<Image>()!.Color = Color.FromHex("#141821");
         var bests = popup.AddComponent<ProfileBests>();
 
         var tabs = new List<Button>();

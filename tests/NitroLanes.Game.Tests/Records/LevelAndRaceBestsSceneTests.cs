@@ -42,5 +42,9 @@ public sealed class LevelAndRaceBestsSceneTests
         // Released 8.5 s in, over the line about six seconds later.
         Assert.InRange(PlayerPrefs.GetFloat("BestRace0Time"), 5f, 7f);
         Assert.True(race.Race.Records.IsNew(RecordStat.Place));
+        var badge = race.Run.gameover!.GetComponentInChildren<NewBestBadge>()!;
+        Assert.True(badge.card!.ActiveInHierarchy);
+        Assert.StartsWith("TIME  00:0", badge.lines[0].Value);
+        Assert.Equal("PLACE  2ND", badge.lines[1].Value);
     }
 }

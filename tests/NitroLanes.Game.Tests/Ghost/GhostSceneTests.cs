@@ -58,6 +58,23 @@ public sealed class GhostSceneTests
         Assert.True(File.ReadAllBytes(path).Length > firstGhost.Length);
     }
 
+    [Fact]
+    public void RacingAndRecordingTheGhostAllocateNothing()
+    {
+        // Twenty seconds of ghost: it is still driving while the frames are counted.
+        using var run = new GameplayRun(mode: 0, setUp: () => Assert.True(GhostFile.Save(GhostFile.DefaultPath, Drive(200))));
+        RunScene.Traffic.Enabled = false;
+        run.UntilLive();
+        run.Drive(1f);
+        var recorded = run.Run.ghostRecorder!.Track.Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Drive(3f);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Ghost.Visible);
+        Assert.InRange(run.Run.ghostRecorder.Track.Count - recorded, 29, 31);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -72,10 +89,10 @@ public sealed class GhostSceneTests
         Assert.Equal(GhostFile.Encode(Drive()), File.ReadAllBytes(GhostFile.DefaultPath!));
     }
 
-    private static GhostTrack Drive()
+    private static GhostTrack Drive(int poses = 5)
     {
-        var track = new GhostTrack(capacity: 8);
-        for (var i = 0; i < 5; i++) track.Add(new Vector3(0f, 0f, i), Vector3.Zero);
+        var track = new GhostTrack(capacity: poses);
+        for (var i = 0; i < poses; i++) track.Add(new Vector3(0f, 0f, i), Vector3.Zero);
         return track;
     }
 }

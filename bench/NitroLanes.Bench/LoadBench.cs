@@ -7,7 +7,8 @@ namespace NitroLanes.Bench;
 /// <summary>
 /// Scene loads as a player makes them: the first run from the menu, a restart, a second run, the way back to the
 /// menu. Each figure is the frame that builds the scene (the builder and the objects' start-up callbacks), the
-/// frame a player sees stall; the window adds its GPU uploads on top.
+/// frame a player sees stall; the window adds its GPU uploads on top. The races follow: a level, its restart, a
+/// second level and the first again, with the menu between.
 /// </summary>
 public static class LoadBench
 {
@@ -37,6 +38,18 @@ public static class LoadBench
         Load("back to the menu", GameScenes.MainMenu);
         Load("second run", GameScenes.Gameplay);
         Load("restart", GameScenes.Gameplay);
+        Load("back to the menu", GameScenes.MainMenu);
+        // The races, chosen as the race list does: a level, its restart, another level, the way back.
+        RaceDirectStart.Choose(0);
+        Load("first race", GameScenes.Race);
+        Load("race restart", GameScenes.Race);
+        Load("back to the menu", GameScenes.MainMenu);
+        RaceDirectStart.Choose(7);
+        Load("another race", GameScenes.Race);
+        Load("back to the menu", GameScenes.MainMenu);
+        RaceDirectStart.Choose(0);
+        Load("first race again", GameScenes.Race);
+        SaveKeys.CurrentMode.Set(2);
     }
 
     private static void RunFor(float seconds)

@@ -21,6 +21,8 @@ public static class ContentPrebuild
                 PlayerCarBuilder.Prebuild();
                 TrafficTemplates.Prebuild();
                 PickupModels.Prebuild();
+                // Last: a race comes at the earliest after the menu, the race list and its loading screen.
+                RaceMeshes.Prebuild();
             }
             catch (Exception e)
             {

@@ -17,6 +17,14 @@ public static class PlayerCarBuilder
 
     public sealed record PlayerCar(GameObject Root, PlayerController Controller, PlayerInput Input, BoxCollider Collider, Rigidbody Body, GameObject TpsAnchor);
 
+    /// <summary>The garage car's model, built once for the process (a shape outside the garage is built anew).</summary>
+    public static CarModel ModelOf(CarShape shape)
+    {
+        for (var i = 0; i < CarCatalogue.Cars.Count; i++)
+            if (ReferenceEquals(CarCatalogue.Cars[i], shape)) return Models[i];
+        return CarModelBuilder.Build(shape);
+    }
+
     /// <summary>Builds every car's model now rather than in a loading frame.</summary>
     public static void Prebuild()
     {

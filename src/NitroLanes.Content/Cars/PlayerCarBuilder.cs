@@ -21,7 +21,7 @@ public static class PlayerCarBuilder
     public static CarModel ModelOf(CarShape shape)
     {
         for (var i = 0; i < CarCatalogue.Cars.Count; i++)
-            if (ReferenceEquals(CarCatalogue.Cars[i], shape)) return Models[i];
+            if (CarCatalogue.Cars[i] == shape) return Models[i];
         return CarModelBuilder.Build(shape);
     }
 

@@ -143,8 +143,9 @@ internal sealed class DesktopHost
             Rl.BeginDrawing();
             Multisampling.Apply(Multisampling.Wanted(QualitySettings.Current));
             // A comparison run changes every other frame: plain shader, or no UI.
-            var alternate = (_options.BenchmarkComparePlain || _options.BenchmarkCompareNoUi) && frame % 2 == 1;
+            var alternate = (_options.BenchmarkComparePlain || _options.BenchmarkCompareNoUi || _options.BenchmarkCompareFullDetail) && frame % 2 == 1;
             _world!.PlainShader = alternate && _options.BenchmarkComparePlain;
+            _world.FullDetail = alternate && _options.BenchmarkCompareFullDetail;
             if (!_frozen.Draw(_world, frame, width, height)) _world.Draw(frame, width, height);
             var worldMs = FinishedSince(drawStart);
             var uiStart = _clock.Stamp();
@@ -197,7 +198,8 @@ internal sealed class DesktopHost
             NitroLanes.Game.MemoryTier.Current, DeviceInfo.SystemMemorySize, Multisampling.On ? "4x" : _msaa ? "off (not at this level)" : "off",
             !_world!.Lit ? "plain (the lit one did not compile)" : _options.BenchmarkComparePlain ? "lit and plain on alternate frames" : "lit");
         var comparison = _options.BenchmarkComparePlain ? BenchmarkRecorder.Comparison.PlainShader
-            : _options.BenchmarkCompareNoUi ? BenchmarkRecorder.Comparison.NoUi : BenchmarkRecorder.Comparison.None;
+            : _options.BenchmarkCompareNoUi ? BenchmarkRecorder.Comparison.NoUi
+            : _options.BenchmarkCompareFullDetail ? BenchmarkRecorder.Comparison.FullDetail : BenchmarkRecorder.Comparison.None;
         Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene", comparison));
         Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.Triangles} triangles, {_world.ParticlesDrawn} particles, {_ui!.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
         Console.Out.WriteLine(BenchmarkReach.Describe(_world));

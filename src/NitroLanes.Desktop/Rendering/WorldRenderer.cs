@@ -45,6 +45,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         set => _shader.Plain = value;
     }
 
+    /// <summary>Draws every renderer's full mesh, near or far: a benchmark alternates it to measure what the far forms save.</summary>
+    public bool FullDetail { get; set; }
+
     public WorldRenderer()
     {
         _shader = new LitShader();
@@ -258,7 +261,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             if (renderers[i] is not MeshRenderer r || r.Mesh is null || r.Mesh.TriangleCount == 0) continue;
             if (!ViewReach.IsVisible(camera, r, preset)) continue;
-            var mesh = ViewReach.MeshFor(r, eye, preset);
+            var mesh = FullDetail ? r.Mesh : ViewReach.MeshFor(r, eye, preset);
             if (mesh is null || mesh.TriangleCount == 0) continue;
             if (count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
             var queue = r.EffectiveRenderQueue;

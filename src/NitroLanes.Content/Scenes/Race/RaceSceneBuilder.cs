@@ -268,7 +268,7 @@ public static class RaceSceneBuilder
 
             var shown = new GameObject($"Display Car {i}");
             shown.Transform.SetParent(display.Transform, false);
-            RaceCars.Body(CarModelBuilder.Build(CarCatalogue.Cars[i]), shown.Transform, paint);
+            RaceCars.Body(PlayerCarBuilder.ModelOf(CarCatalogue.Cars[i]), shown.Transform, paint);
             shown.SetActive(false);
             car.Controller.cars.Add(shown);
         }

@@ -25,4 +25,23 @@ public sealed class FarRoadTests : IDisposable
             Assert.True(far.TriangleCount * 5 < full.TriangleCount, $"{far.TriangleCount} of {full.TriangleCount}");
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void ARaceTracksRoadHasItsLightFarFormToo(int level)
+    {
+        using var race = new RaceRun(level);
+        var roads = 0;
+        foreach (var renderer in RenderWorld.Renderers)
+        {
+            if (renderer is not MeshRenderer { GameObject.Name: "Road", LodMesh: { } far } road || road.IsDestroyed) continue;
+            roads++;
+            Assert.Equal(240f, road.LodDistance);
+            Assert.Equal(road.Mesh!.Bounds, far.Bounds);
+            Assert.True(far.TriangleCount * 5 < road.Mesh.TriangleCount, $"{far.TriangleCount} of {road.Mesh.TriangleCount}");
+        }
+        // 200 units behind the start, the track, 500 beyond the finish: over twenty chunks.
+        Assert.True(roads > 20, $"{roads} race road chunks with a far form");
+    }
 }

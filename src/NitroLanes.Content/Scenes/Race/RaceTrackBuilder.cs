@@ -24,7 +24,9 @@ public static class RaceTrackBuilder
             var chunk = new GameObject($"Track {i}") { IsStatic = true };
             chunk.Transform.SetParent(level.Transform, false);
             chunk.Transform.LocalPosition = new Vector3(0f, 0f, i * RoadLayout.ChunkLength);
-            Piece("Road", chunk, CameraCulling.DefaultLayer, track.Roads[i & 1], road);
+            var roadRenderer = Piece("Road", chunk, CameraCulling.DefaultLayer, track.Roads[i & 1], road);
+            roadRenderer.LodMesh = track.FarRoads[i & 1];
+            roadRenderer.LodDistance = RoadBuilder.FarRoadDistance;
             var index = i - first;
             Piece("Scenery Near", chunk, CameraCulling.NearLayer, track.Near[index], scenery);
             Piece("Scenery Far", chunk, CameraCulling.FarLayer, track.Far[index], scenery);
@@ -44,13 +46,14 @@ public static class RaceTrackBuilder
         Placed("Rail Bridge 2", level, CameraCulling.DefaultLayer, track.Bridge, scenery, new Vector3(0f, 0f, layout.SecondCrossingZ));
     }
 
-    private static void Piece(string name, GameObject parent, int layer, Mesh mesh, Material material)
+    private static MeshRenderer Piece(string name, GameObject parent, int layer, Mesh mesh, Material material)
     {
         var obj = new GameObject(name) { IsStatic = true, Layer = layer };
         obj.Transform.SetParent(parent.Transform, false);
         var renderer = obj.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.SharedMaterial = material;
+        return renderer;
     }
 
     private static void Placed(string name, GameObject parent, int layer, Mesh mesh, Material material, Vector3 position)

@@ -1,10 +1,11 @@
 namespace NitroLanes.Content;
 
 /// <summary>
-/// One race level's track meshes: the two road variants taking turns, each chunk's near and far scenery, the
+/// One race level's track meshes: the two road variants taking turns (each with its far form), each chunk's near
+/// and far scenery, the
 /// rail bridge of its crossings. Built once per level for the process (see <see cref="RaceMeshes"/>).
 /// </summary>
-public sealed record RaceTrackSet(Mesh[] Roads, Mesh[] Near, Mesh[] Far, Mesh Bridge)
+public sealed record RaceTrackSet(Mesh[] Roads, Mesh[] FarRoads, Mesh[] Near, Mesh[] Far, Mesh Bridge)
 {
     /// <summary>The first chunk's index: the road starts this many chunks behind the start line.</summary>
     public static int FirstChunk => -(int)(RaceTrackBuilder.BehindStart / RoadLayout.ChunkLength);
@@ -23,7 +24,8 @@ public sealed record RaceTrackSet(Mesh[] Roads, Mesh[] Near, Mesh[] Far, Mesh Br
             far[i] = RaceSceneryMeshes.Far(look, layout.Seed, i);
         }
         var roads = new[] { RaceTrackMeshes.Road(look, 0), RaceTrackMeshes.Road(look, 1) };
+        var farRoads = new[] { RaceTrackMeshes.Road(look, 0, far: true), RaceTrackMeshes.Road(look, 1, far: true) };
         var bridge = RaceTrackMeshes.Bridge(look.Night ? Color.FromHex("#5A5F6B") : Color.FromHex("#A39E94"), Color.FromHex("#4A4F57"));
-        return new RaceTrackSet(roads, near, far, bridge);
+        return new RaceTrackSet(roads, farRoads, near, far, bridge);
     }
 }

@@ -25,20 +25,22 @@ public static class ViewReach
         FadeEnd(camera, preset) * Math.Clamp(preset.FadeStart, 0f, 0.99f);
 
     /// <summary>
-    /// Whether the camera draws the renderer under the level. A backdrop round the eye (the sky dome) is drawn as
-    /// the camera alone decides: it is the horizon the world fades into, not part of the world.
+    /// Whether the camera draws the renderer under the level: as the camera decides, and not wholly beyond the
+    /// layer's reach. A backdrop round the eye (the sky dome) is never beyond it: the eye is inside.
     /// </summary>
     public static bool IsVisible(Camera camera, Renderer renderer, QualityPreset preset)
     {
         if (!camera.IsVisible(renderer)) return false;
         var bounds = renderer.Bounds;
         var eye = camera.Transform.Position;
-        if (IsBackdrop(bounds, eye, camera.FarClipPlane)) return true;
         var distance = Vector3.Distance(bounds.Center, eye) - bounds.Extents.Length();
         return distance <= CullDistance(camera, renderer.GameObject.Layer, preset);
     }
 
-    /// <summary>A box round the eye wider than half the view's reach: a backdrop, such as the sky dome.</summary>
+    /// <summary>
+    /// A box round the eye wider than half the view's reach: a backdrop, such as the sky dome. The world fades into
+    /// it at the far edge; it never fades itself.
+    /// </summary>
     public static bool IsBackdrop(in Bounds bounds, Vector3 eye, float farClip)
     {
         var e = bounds.Extents;

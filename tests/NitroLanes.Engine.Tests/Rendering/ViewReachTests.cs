@@ -66,32 +66,38 @@ public sealed class ViewReachTests
         Assert.Equal(drawn, ViewReach.IsVisible(camera, target, near ? Near : Far));
     }
 
-    [Fact]
-    public void TheSkyBowlRoundTheEyeIsDrawnWhateverTheReach()
+    [Theory]
+    // where, size: only a box wider than half the far plane with the eye inside is the backdrop
+    [InlineData(0f, -30f, 145f, 1680f, true)]      // the sky bowl, 145 ahead of the car
+    [InlineData(0f, 0f, 1000f, 1680f, false)]      // as wide, but the eye is outside it
+    [InlineData(0f, 0f, 0f, 400f, false)]          // round the eye, but narrower than half the reach
+    public void OnlyABowlRoundTheEyeIsTheBackdropTheWorldFadesInto(float x, float y, float z, float size, bool backdrop)
     {
         var camera = RunCamera();
-        var dome = new GameObject("dome") { Layer = 7 }.AddComponent<MeshRenderer>();
-        dome.Mesh = UnitCube;
-        dome.Transform.Position = new Vector3(0f, -30f, 145f);
-        dome.Transform.LocalScale = new Vector3(1680f);
+        var bowl = new GameObject("bowl") { Layer = 7 }.AddComponent<MeshRenderer>();
+        bowl.Mesh = UnitCube;
+        bowl.Transform.Position = new Vector3(x, y, z);
+        bowl.Transform.LocalScale = new Vector3(size);
 
-        Assert.True(ViewReach.IsBackdrop(dome.Bounds, camera.Transform.Position, camera.FarClipPlane));
-        Assert.True(ViewReach.IsVisible(camera, dome, Near));
+        Assert.Equal(backdrop, ViewReach.IsBackdrop(bowl.Bounds, camera.Transform.Position, camera.FarClipPlane));
+        // The eye inside: whatever the level's reach, it is drawn.
+        if (backdrop) Assert.True(ViewReach.IsVisible(camera, bowl, Near));
     }
 
     [Theory]
-    // nearest point ahead, level near, light mesh drawn (switch at 240, 120 at the near level)
-    [InlineData(230f, false, false)]
+    // nearest point of a 100-long chunk ahead, level near, light mesh drawn (switch at 240, 120 at the near level)
+    [InlineData(200f, false, false)]   // its middle is past 240, but its near end is not
     [InlineData(250f, false, true)]
-    [InlineData(110f, true, false)]
+    [InlineData(100f, true, false)]
     [InlineData(130f, true, true)]
-    public void TheLightFarMeshTakesOverPastItsSwitchDistance(float nearestAhead, bool near, bool light)
+    public void TheLightFarMeshTakesOverOnceTheNearestPointIsPastItsSwitchDistance(float nearestAhead, bool near, bool light)
     {
         var road = new GameObject("road").AddComponent<MeshRenderer>();
         road.Mesh = UnitCube;
         road.LodMesh = Light;
         road.LodDistance = 240f;
-        road.Transform.Position = new Vector3(0f, 0f, nearestAhead + 0.5f);
+        road.Transform.LocalScale = new Vector3(1f, 1f, 100f);
+        road.Transform.Position = new Vector3(0f, 0f, nearestAhead + 50f);
 
         Assert.Same(light ? Light : UnitCube, ViewReach.MeshFor(road, Vector3.Zero, near ? Near : Far));
     }

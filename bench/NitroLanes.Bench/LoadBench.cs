@@ -65,9 +65,13 @@ public static class LoadBench
     private static void Load(string name, int scene)
     {
         SceneManager.LoadScene(scene);
+        var jitBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        var methodsBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         var clock = Stopwatch.StartNew();
         Runtime.Tick(Frame);
         var buildMs = clock.Elapsed.TotalMilliseconds;
+        var jitMs = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds;
+        var methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - methodsBefore;
         // The frames after the load settle in (first Updates, first pool refills).
         var worst = 0.0;
         for (var i = 0; i < 30; i++)
@@ -76,6 +80,7 @@ public static class LoadBench
             Runtime.Tick(Frame);
             worst = Math.Max(worst, clock.Elapsed.TotalMilliseconds);
         }
-        Console.WriteLine(FormattableString.Invariant($"load: {name,-18} loading frame {buildMs,7:F1} ms, worst of the next 30 frames {worst,5:F1} ms"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"load: {name,-18} loading frame {buildMs,7:F1} ms (of it compiling {methods,4} methods {jitMs,5:F1} ms), worst of the next 30 frames {worst,5:F1} ms"));
     }
 }

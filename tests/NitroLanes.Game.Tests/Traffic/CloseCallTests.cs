@@ -42,6 +42,40 @@ public sealed class CloseCallTests : IDisposable
         Assert.Equal(100f * counted + driven, player.Car.score, 1);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ACarPassingTheWreckAfterTheRunHasStoppedIsNoCloseCall(bool stopped, int counted)
+    {
+        GameManager.Instance = null;
+        var run = new GameObject("Game Manager").AddComponent<GameManager>();
+        var notice = new GameObject("Close Call");
+        notice.SetActive(false);
+        run.closeCall = notice;
+        var player = PickupFixture.Player(new Vector3(1.75f, 0f, 0f));
+        player.Car.acceleration = 0f;
+        Runtime.Tick(0.02f);
+        player.Car.maxSpeed = 30f;
+        player.Car.currentSpeed = 30f;
+        player.Car.score = 0f;
+        run.gameOver = stopped;
+
+        // An oncoming car in the next lane, closing fast.
+        var volume = new GameObject("Near Miss") { Tag = TrafficTemplates.CloseCallTag, Layer = PhysicsLayers.Traffic };
+        var box = volume.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(6f, 1.5f, 5f);
+        box.Center = new Vector3(0f, 0.75f, 0f);
+        for (var i = 0; i < 60; i++)
+        {
+            volume.Transform.Position = new Vector3(5.25f, 0f, player.Root.Transform.Position.Z + 30f - 1.5f * i);
+            Runtime.Tick(0.02f);
+        }
+        Assert.Equal(counted, player.Car.closeCall);
+        Assert.Equal(counted == 1, notice.ActiveSelf);
+        Assert.InRange(player.Car.score, 100f * counted, 100f * counted + 5f);
+    }
+
     [Fact]
     public void PassingACarInTheNextLaneAtSpeedIsOneCloseCallWithItsNotice()
     {

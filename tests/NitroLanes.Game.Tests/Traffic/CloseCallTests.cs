@@ -8,11 +8,8 @@ public sealed class CloseCallTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    [Theory]
-    [InlineData(14.99f, 0)]
-    [InlineData(15f, 1)]
-    [InlineData(30f, 1)]
-    public void LeavingANearMissVolumeCountsOnceAndOnlyAtOrAboveTheMinimumSpeed(float speed, int counted)
+    /// <summary>A run controller with its close-call notice, and the player's car holding <paramref name="speed"/>.</summary>
+    private static (GameManager Run, GameObject Notice, CarFixture Player) Driving(float speed)
     {
         GameManager.Instance = null;
         var run = new GameObject("Game Manager").AddComponent<GameManager>();
@@ -25,6 +22,16 @@ public sealed class CloseCallTests : IDisposable
         player.Car.maxSpeed = speed;
         player.Car.currentSpeed = speed;
         player.Car.score = 0f;
+        return (run, notice, player);
+    }
+
+    [Theory]
+    [InlineData(14.99f, 0)]
+    [InlineData(15f, 1)]
+    [InlineData(30f, 1)]
+    public void LeavingANearMissVolumeCountsOnceAndOnlyAtOrAboveTheMinimumSpeed(float speed, int counted)
+    {
+        var (_, notice, player) = Driving(speed);
 
         var volume = new GameObject("Near Miss") { Tag = TrafficTemplates.CloseCallTag, Layer = PhysicsLayers.Traffic };
         volume.Transform.Position = new Vector3(5.25f, 0f, 20f);
@@ -47,17 +54,7 @@ public sealed class CloseCallTests : IDisposable
     [InlineData(true, 0)]
     public void ACarPassingTheWreckAfterTheRunHasStoppedIsNoCloseCall(bool stopped, int counted)
     {
-        GameManager.Instance = null;
-        var run = new GameObject("Game Manager").AddComponent<GameManager>();
-        var notice = new GameObject("Close Call");
-        notice.SetActive(false);
-        run.closeCall = notice;
-        var player = PickupFixture.Player(new Vector3(1.75f, 0f, 0f));
-        player.Car.acceleration = 0f;
-        Runtime.Tick(0.02f);
-        player.Car.maxSpeed = 30f;
-        player.Car.currentSpeed = 30f;
-        player.Car.score = 0f;
+        var (run, notice, player) = Driving(30f);
         run.gameOver = stopped;
 
         // An oncoming car in the next lane, closing fast.

@@ -86,6 +86,7 @@ public static class OptionsPanelBuilder
 
         graphicsTab.OnClick.AddListener(tabs._Graphics);
         accountTab.OnClick.AddListener(tabs._Account);
+        DisplayOptionsBuilder.Build(root);
         canvas.Enabled = false;
         return new OptionsPanel(canvas, scope, tabs, back, graphicsTab, accountTab, levels, levelButtons, music, sfx, edit, privacy, accountName, avatars);
     }

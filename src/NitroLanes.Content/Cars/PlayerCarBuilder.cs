@@ -17,6 +17,9 @@ public static class PlayerCarBuilder
 
     public sealed record PlayerCar(GameObject Root, PlayerController Controller, PlayerInput Input, BoxCollider Collider, Rigidbody Body, GameObject TpsAnchor);
 
+    /// <summary>Car <paramref name="index"/> of the garage in its catalogue paint, built once.</summary>
+    public static CarModel Model(int index) => Models[index];
+
     /// <summary>Builds every car's model now rather than in a loading frame.</summary>
     public static void Prebuild()
     {

@@ -24,6 +24,7 @@ public static class OptionsPanelBuilder
         UiFactory.Label("Title", root, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(500f, 56f), "OPTIONS", 44, UiPalette.Text, bold: true);
         var back = MenuUi.Button("Back", root, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
+        BannerClearance.KeepClear(canvas.GameObject, back);
 
         var card = UiFactory.Panel("Card", root, UiFactory.Centre, new Vector2(0f, -24f), new Vector2(800f, 440f)).Transform;
         var tabs = card.GameObject.AddComponent<Option>();

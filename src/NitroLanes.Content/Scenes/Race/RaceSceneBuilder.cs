@@ -48,6 +48,7 @@ public static class RaceSceneBuilder
         race.pauspanl = raceHud.PausePanel;
         race.playerposn = raceHud.FinalPlace;
         race.panels = raceHud.Panels;
+        NewBestBadgeBuilder.Build(raceHud.Result.Transform, run).race = race;
 
         var mainCamera = camera.GetComponent<Camera>()!;
         race.levels = new GameObject[manager.LevelCount];

@@ -3,7 +3,7 @@ using NitroLanes.Game;
 namespace NitroLanes.Content;
 
 /// <summary>
-/// The options' text and colour settings: a button on the options screen that opens a popup with the three text
+/// The options' text and colour settings: a button on the account page that opens a popup with the three text
 /// sizes and the colour-blind-safe colours off or on.
 /// </summary>
 public static class DisplayOptionsBuilder
@@ -14,10 +14,13 @@ public static class DisplayOptionsBuilder
 
     public sealed record DisplayPopup(Button Open, GameObject Root, DisplayOptions Options, List<Button> TextSizes, Button Standard, Button Safe, Button Close);
 
-    /// <summary>Adds the entry button to the options screen and the popup over it.</summary>
-    public static DisplayPopup Build(Transform optionsRoot)
+    /// <summary>
+    /// Adds the entry button to the options' account page, under the profile's edit button (the page that holds the
+    /// player's own choices), and the popup over the whole options screen.
+    /// </summary>
+    public static DisplayPopup Build(Transform accountPage, Transform optionsRoot)
     {
-        var open = MenuUi.Button("Text And Colours", optionsRoot, MenuUi.TopRight, new Vector2(-20f, -20f), new Vector2(360f, 56f), EntryCaption, "gear", primary: false);
+        var open = MenuUi.Button("Text And Colours", accountPage, UiFactory.TopCentre, new Vector2(110f, -262f), new Vector2(300f, 56f), EntryCaption, "gear", primary: false);
         var card = MenuUi.Popup("Text And Colours Popup", optionsRoot, new Vector2(780f, 420f), EntryCaption, 8, out var popup, out var scope);
         var options = popup.AddComponent<DisplayOptions>();
 

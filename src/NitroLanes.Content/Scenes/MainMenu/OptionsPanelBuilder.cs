@@ -9,7 +9,8 @@ namespace NitroLanes.Content;
 public static class OptionsPanelBuilder
 {
     public static readonly string[] LevelNames = ["LOW", "MEDIUM", "HIGH"];
-    public static readonly string[] LevelLines = ["70 % resolution, few effects", "85 % resolution, smoothed edges", "Full resolution, shadows, all effects"];
+    // What each level changes, as GraphicsPresets sets it: how far the road is drawn, the picture's size, the effects.
+    public static readonly string[] LevelLines = ["Near view, 70 % size,\nfew effects", "Mid view, 85 % size,\nmost effects", "Full view and size,\nall effects"];
 
     public sealed record OptionsPanel(
         Canvas Canvas, FocusScope Scope, Option Tabs, Button Back, Button GraphicsTab, Button AccountTab, List<GraphicsController> Levels,

@@ -88,6 +88,7 @@ public static class OptionsPanelBuilder
 
         graphicsTab.OnClick.AddListener(tabs._Graphics);
         accountTab.OnClick.AddListener(tabs._Account);
+        DisplayOptionsBuilder.Build(a, root);
         canvas.Enabled = false;
         return new OptionsPanel(canvas, scope, tabs, back, graphicsTab, accountTab, levels, levelButtons, music, sfx, edit, privacy, accountName, avatars);
     }

@@ -14,6 +14,8 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>From this size up, bold text that the display face covers is drawn with it.</summary>
     public const float DisplayFrom = LoadSize * 1.2f;
 
+    private readonly GlyphFallback _regularFallback;
+    private readonly GlyphFallback _boldFallback;
     private bool _disposed;
     private SharedAtlas? _shared;
 
@@ -22,11 +24,17 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>Bold at <see cref="DisplaySize"/> for ASCII figures and headings; the bold face when it could not load.</summary>
     public FontFace Display { get; }
 
-    private FontLibrary(FontFace regular, FontFace bold, FontFace display)
+    private FontLibrary(FontFace regular, FontFace bold, FontFace display, GlyphFallback regularFallback, GlyphFallback boldFallback)
     {
         Regular = regular;
         Bold = bold;
         Display = display;
+        _regularFallback = regularFallback;
+        _boldFallback = boldFallback;
+        // A face loaded once serves both weights; it then looks up its missing characters in its own weight's files.
+        regular.Fallback = regularFallback;
+        if (!ReferenceEquals(bold, regular)) bold.Fallback = boldFallback;
+        if (!ReferenceEquals(display, bold)) display.Fallback = boldFallback;
     }
 
     /// <summary>The face for bold or regular text at a pixel size that covers the text.</summary>
@@ -37,7 +45,7 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The faces found through fontconfig and rendered into atlas images, ready to upload.</summary>
-    private sealed record Prepared(string? BoldPath, string? RegularPath, FontRaster? Bold, FontRaster? Regular, FontRaster? Display, SharedAtlas.Pixels? Joined);
+    private sealed record Prepared(string? BoldPath, string? RegularPath, string? EmojiPath, FontRaster? Bold, FontRaster? Regular, FontRaster? Display, SharedAtlas.Pixels? Joined);
 
     private static Task<Prepared>? _prepared;
 
@@ -51,12 +59,13 @@ internal sealed class FontLibrary : IDisposable
     {
         var boldPath = FontLocator.Find("sans:bold");
         var regularPath = FontLocator.Find("sans");
+        var emojiPath = FontLocator.FindEmojiOutlines();
         var codepoints = FontCodepoints.Build();
         var bold = Task.Run(() => FontRaster.Render(boldPath, LoadSize, codepoints));
         var regular = regularPath == boldPath ? bold : Task.Run(() => FontRaster.Render(regularPath, LoadSize, codepoints));
         var display = Task.Run(() => FontRaster.Render(boldPath ?? regularPath, DisplaySize, FontCodepoints.BuildDisplay()));
         var (boldRaster, regularRaster) = (await bold, await regular);
-        return new Prepared(boldPath, regularPath, boldRaster, regularRaster, await display, SharedAtlas.Compose(regularRaster, boldRaster));
+        return new Prepared(boldPath, regularPath, emojiPath, boldRaster, regularRaster, await display, SharedAtlas.Compose(regularRaster, boldRaster));
     }
 
     /// <summary>Loads the fonts. Call after the window exists.</summary>
@@ -71,7 +80,7 @@ internal sealed class FontLibrary : IDisposable
         catch (Exception e)
         {
             Log.Warning($"Preparing the fonts failed: {e.Message}");
-            prepared = new Prepared(null, null, null, null, null, null);
+            prepared = new Prepared(null, null, null, null, null, null, null);
         }
         // With the joined atlas up the two faces need no texture of their own: one upload instead of three.
         var sharedTexture = prepared.Joined is { } pixels ? SharedAtlas.Upload(pixels) : default;
@@ -87,7 +96,11 @@ internal sealed class FontLibrary : IDisposable
         prepared.Regular?.Release();
         prepared.Bold?.Release();
         prepared.Display?.Release();
-        return new FontLibrary(regular, bold, display) { _shared = shared };
+        if (prepared.EmojiPath is null) Log.Info("No outline emoji font found through fontconfig (Debian: fonts-symbola); emoji in names draw as boxes.");
+        var (regularPath, boldPath, emojiPath) = (prepared.RegularPath, prepared.BoldPath, prepared.EmojiPath);
+        return new FontLibrary(regular, bold, display,
+            new GlyphFallback([regularPath, emojiPath, boldPath], LoadSize), new GlyphFallback([boldPath, emojiPath, regularPath], LoadSize))
+        { _shared = shared };
     }
 
     private static FontFace Upload(FontRaster? raster, string? path, bool withTexture)
@@ -110,5 +123,7 @@ internal sealed class FontLibrary : IDisposable
         if (Display.Loaded && !ReferenceEquals(Display, Bold)) Rl.UnloadFont(Display.Font);
         if (Bold.Loaded) Rl.UnloadFont(Bold.Font);
         if (Regular.Loaded && !ReferenceEquals(Regular, Bold)) Rl.UnloadFont(Regular.Font);
+        _regularFallback.Dispose();
+        _boldFallback.Dispose();
     }
 }

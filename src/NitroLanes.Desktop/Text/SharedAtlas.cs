@@ -69,8 +69,8 @@ internal sealed unsafe class SharedAtlas : IDisposable
     /// <summary>Makes both faces and the shapes draw from the uploaded texture, which this then owns.</summary>
     public static SharedAtlas Attach(FontFace regular, FontFace bold, Raylib_cs.Texture2D texture, Pixels pixels)
     {
-        regular.DrawFrom(texture, 0);
-        bold.DrawFrom(texture, pixels.BoldTop);
+        regular.DrawFromShared(texture, 0);
+        bold.DrawFromShared(texture, pixels.BoldTop);
         // The middle of the white block: filtering there sees only white texels.
         Rl.SetShapesTexture(texture, new Raylib_cs.Rectangle(2, pixels.WhiteTop + 2, WhiteSide - 4, WhiteSide - 4));
         return new SharedAtlas(texture);

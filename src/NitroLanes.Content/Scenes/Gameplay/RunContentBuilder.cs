@@ -19,7 +19,7 @@ public static class RunContentBuilder
         for (var i = 0; i < bodies.Count && i < CarCatalogue.Cars.Count; i++) VehicleEffects.Attach(bodies[i], CarCatalogue.Cars[i], car.Controller, kit);
         VehicleEffects.AttachShadow(car.Root, ShadowFootprint, kit);
 
-        var traffic = TrafficBuilder.Build();
+        var traffic = TrafficBuilder.Build(car.Controller.skyboxBlender);
         PickupBuilder.Build(traffic.Lanes);
         new GameObject("Time Manager").AddComponent<TimeManager>();
         var rewards = new GameObject("Rewarded Ads").AddComponent<RewardedAds>();
@@ -29,6 +29,7 @@ public static class RunContentBuilder
         Bind(run, rewards, panels);
         QuickRestartKeys.Bind(hud, panels);
         RunResultExtrasBuilder.Build(hud, car, run);
+        GhostCarBuilder.Build(car, run);
     }
 
     private static void Wire(GameManager run, RunEndPanels panels)

@@ -9,7 +9,8 @@ namespace NitroLanes.Content;
 public static class OptionsPanelBuilder
 {
     public static readonly string[] LevelNames = ["LOW", "MEDIUM", "HIGH"];
-    public static readonly string[] LevelLines = ["70 % resolution, few effects", "85 % resolution, smoothed edges", "Full resolution, shadows, all effects"];
+    // What each level changes, as GraphicsPresets sets it: how far the road is drawn, the picture's size, the effects.
+    public static readonly string[] LevelLines = ["Near view, 70 % size,\nfew effects", "Mid view, 85 % size,\nmost effects", "Full view and size,\nall effects"];
 
     public sealed record OptionsPanel(
         Canvas Canvas, FocusScope Scope, Option Tabs, Button Back, Button GraphicsTab, Button AccountTab, List<GraphicsController> Levels,
@@ -24,6 +25,7 @@ public static class OptionsPanelBuilder
         UiFactory.Label("Title", root, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(500f, 56f), "OPTIONS", 44, UiPalette.Text, bold: true);
         var back = MenuUi.Button("Back", root, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
+        BannerClearance.KeepClear(canvas.GameObject, back);
 
         var card = UiFactory.Panel("Card", root, UiFactory.Centre, new Vector2(0f, -24f), new Vector2(800f, 440f)).Transform;
         var tabs = card.GameObject.AddComponent<Option>();
@@ -86,6 +88,7 @@ public static class OptionsPanelBuilder
 
         graphicsTab.OnClick.AddListener(tabs._Graphics);
         accountTab.OnClick.AddListener(tabs._Account);
+        DisplayOptionsBuilder.Build(a, root);
         canvas.Enabled = false;
         return new OptionsPanel(canvas, scope, tabs, back, graphicsTab, accountTab, levels, levelButtons, music, sfx, edit, privacy, accountName, avatars);
     }

@@ -144,16 +144,16 @@ public static class RunHudBuilder
         };
     }
 
-    /// <summary>Binds the keyboard and gamepad to the HUD as the desktop controls say.</summary>
+    /// <summary>Binds the keyboard and gamepad to the HUD as the player's controls say (read when the run is built).</summary>
     public static void BindKeys(RunHud hud)
     {
-        HoldButtonFactory.BindKeys(hud.Nos, Key.W, Key.Up, Key.LeftShift);
-        HoldButtonFactory.BindButton(hud.Nos2, "RightTrigger");
-        HoldButtonFactory.BindKeys(hud.Brake, Key.S, Key.Down, Key.Space);
-        HoldButtonFactory.BindButton(hud.Brake2, "LeftTrigger");
-        UiKeyBindings.Bind(Key.C, hud.CameraButton);
-        UiKeyBindings.Bind(Key.Enter, hud.ResumeButton);
-        UiKeyBindings.Bind(Key.Enter, hud.LevelDescriptionOk);
+        HoldButtonFactory.BindKeys(hud.Nos, ControlAction.Nos);
+        HoldButtonFactory.BindButton(hud.Nos2, Controls.PadButton(ControlAction.Nos));
+        HoldButtonFactory.BindKeys(hud.Brake, ControlAction.Brake);
+        HoldButtonFactory.BindButton(hud.Brake2, Controls.PadButton(ControlAction.Brake));
+        Controls.BindUi(ControlAction.Camera, hud.CameraButton);
+        Controls.BindUi(ControlAction.Confirm, hud.ResumeButton);
+        Controls.BindUi(ControlAction.Confirm, hud.LevelDescriptionOk);
     }
 
     /// <summary>A panel that fills the screen and starts hidden: the run controller shows one at a time.</summary>

@@ -42,8 +42,8 @@ public static class RunHudBuilder
         UiFactory.Label("Caption", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -8f), new Vector2(280f, 26f), "SCORE", 20, UiPalette.SecondaryText);
         var scoreText = UiFactory.Label("Value", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -34f), new Vector2(280f, 58f), "0", 48, UiPalette.Text, bold: true);
 
-        var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", "ESC");
-        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", "C");
+        var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", ControlHints.Keys(ControlAction.Pause));
+        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", ControlHints.Keys(ControlAction.Camera));
 
         // Low and compact: in the chase view the car's wheels stand just above it.
         var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(250f, 58f));
@@ -52,16 +52,16 @@ public static class RunHudBuilder
         var captions = new List<GameObject>(2);
         var steerCluster = Cluster("Steer Controls", g, BottomLeft, new Vector2(20f, 20f), new Vector2(2f * SteerSize + ClusterGap, SteerSize));
         var steer = new Vector2(SteerSize, SteerSize);
-        var left = HoldButtonFactory.Build("Steer Left", steerCluster.Transform, BottomLeft, Vector2.Zero, steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, "A / ←");
-        var right = HoldButtonFactory.Build("Steer Right", steerCluster.Transform, BottomLeft, new Vector2(SteerSize + ClusterGap, 0f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, "D / →");
+        var left = HoldButtonFactory.Build("Steer Left", steerCluster.Transform, BottomLeft, Vector2.Zero, steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, ControlHints.Keys(ControlAction.SteerLeft));
+        var right = HoldButtonFactory.Build("Steer Right", steerCluster.Transform, BottomLeft, new Vector2(SteerSize + ClusterGap, 0f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, ControlHints.Keys(ControlAction.SteerRight));
 
         var pedalCluster = Cluster("Pedal Controls", g, BottomRight, new Vector2(-20f, 20f), new Vector2(2f * PedalSize + ClusterGap, 2f * PedalSize + ClusterGap));
         var pedal = new Vector2(PedalSize, PedalSize);
         var p = pedalCluster.Transform;
         var step = PedalSize + ClusterGap;
-        var brake = HoldButtonFactory.Build("Brake", p, BottomRight, Vector2.Zero, pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "S / SPACE");
+        var brake = HoldButtonFactory.Build("Brake", p, BottomRight, Vector2.Zero, pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, ControlHints.Keys(ControlAction.Brake));
         var brake2 = HoldButtonFactory.Build("Brake 2", p, BottomRight, new Vector2(-step, 0f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "LT");
-        var nos = HoldButtonFactory.Build("NOS", p, BottomRight, new Vector2(0f, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "W / SHIFT");
+        var nos = HoldButtonFactory.Build("NOS", p, BottomRight, new Vector2(0f, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, ControlHints.Keys(ControlAction.Nos));
         var nos2 = HoldButtonFactory.Build("NOS 2", p, BottomRight, new Vector2(-step, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "RT");
         captions.Add(brake2.Transform.Find("Key")!.GameObject);
         captions.Add(nos2.Transform.Find("Key")!.GameObject);

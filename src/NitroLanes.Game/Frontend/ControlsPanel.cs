@@ -22,6 +22,8 @@ public sealed class ControlsPanel : Behaviour
     public Text? promptTitle;
     public Text? promptSeconds;
     public Text? promptHint;
+    /// <summary>The popup's focus scope: the slot that opened the prompt gets the focus back when it closes.</summary>
+    public FocusScope? scope;
 
     private int _revision = int.MinValue;
     private int _secondsShown = -1;
@@ -42,6 +44,7 @@ public sealed class ControlsPanel : Behaviour
         var port = Port;
         if (port is null || slotsPerAction <= 0) return;
         MainMenuManager.Effect(SoundNames.ForwardButton);
+        if (scope is not null && (uint)index < (uint)slotButtons.Count) scope.first = slotButtons[index];
         port.BeginPrompt((ControlAction)(index / slotsPerAction), index % slotsPerAction);
         Refresh();
     }

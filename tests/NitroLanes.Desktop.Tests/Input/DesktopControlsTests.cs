@@ -64,7 +64,7 @@ public sealed class DesktopControlsTests : IDisposable
         Assert.InRange(frames * Frame, 4.9f, 5.1f);
         Assert.Equal("NOTHING PRESSED FOR 5 S: NOTHING CHANGED.", controls.Notice);
         Assert.True(controls.Revision > revision);
-        Assert.Equal("UP", controls.SourceName(ControlAction.Nos, 1));
+        Assert.Equal("↑", controls.SourceName(ControlAction.Nos, 1));
         Assert.False(File.Exists(ControlBindingsFile.PathIn(_folder)));
     }
 

@@ -108,6 +108,14 @@ public sealed class ControlsPanelTests : IDisposable
         Tap(menu, Key.Enter);
 
         Assert.Equal("prompt SteerRight 0", Assert.Single(_port.Calls));
+
+        // The prompt ends; the focus is back on the slot that opened it, not on the first one.
+        _port.Prompting = false;
+        _port.Revision++;
+        menu.Tick();
+        menu.Tick();
+        var focus = GameObject.FindObjectOfType<MenuFocus>()!;
+        Assert.Equal("Slot SteerRight 0", focus.Focused!.GameObject.Name);
     }
 
     [Fact]

@@ -61,6 +61,7 @@ public static class ControlsPanelBuilder
         });
         scope.back = done;
         scope.first = slots[0];
+        panel.scope = scope;
 
         BuildPrompt(card, panel, out var clear, out var cancel);
         open.OnClick.AddListener(() =>

@@ -11,7 +11,7 @@ public static class ControlNames
 {
     public static string Action(ControlAction action) => Controls.Caption(action);
 
-    /// <summary>"W", "L-SHIFT", "PAD A", "LS LEFT", "" for an empty slot.</summary>
+    /// <summary>"W", "SHIFT", "PAD A", "LS LEFT", "" for an empty slot.</summary>
     public static string Source(InputSource source) => source.Kind switch
     {
         InputSourceKind.Key => Key((Key)source.Code),
@@ -20,34 +20,7 @@ public static class ControlNames
         _ => "",
     };
 
-    public static string Key(Key key) => key switch
-    {
-        >= Engine.Key.Alpha0 and <= Engine.Key.Alpha9 => ((int)(key - Engine.Key.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
-        Engine.Key.Escape => "ESC",
-        Engine.Key.Backspace => "BKSP",
-        Engine.Key.Delete => "DEL",
-        Engine.Key.Insert => "INS",
-        Engine.Key.PageUp => "PG UP",
-        Engine.Key.PageDown => "PG DN",
-        Engine.Key.LeftShift => "L-SHIFT",
-        Engine.Key.RightShift => "R-SHIFT",
-        Engine.Key.LeftControl => "L-CTRL",
-        Engine.Key.RightControl => "R-CTRL",
-        Engine.Key.LeftAlt => "L-ALT",
-        Engine.Key.RightAlt => "R-ALT",
-        Engine.Key.Minus => "-",
-        Engine.Key.EqualsSign => "=",
-        Engine.Key.Comma => ",",
-        Engine.Key.Period => ".",
-        Engine.Key.Slash => "/",
-        Engine.Key.Semicolon => ";",
-        Engine.Key.Apostrophe => "'",
-        Engine.Key.LeftBracket => "[",
-        Engine.Key.RightBracket => "]",
-        Engine.Key.Backslash => "\\",
-        Engine.Key.Backquote => "`",
-        _ => key.ToString().ToUpperInvariant(),
-    };
+    public static string Key(Key key) => ControlHints.KeyName(key);
 
     private static string PadButton(GamepadButton button) => button switch
     {

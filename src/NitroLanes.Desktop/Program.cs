@@ -71,6 +71,7 @@ internal static class Program
             return 1;
         }
 
+        if (!options.Demo) GraphicsController.ApplySaved(DeviceInfo.SystemMemorySize);
         return new DesktopHost(options).Run(start);
     }
 }

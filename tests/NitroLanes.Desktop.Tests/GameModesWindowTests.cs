@@ -30,7 +30,7 @@ public class GameModesWindowTests
         var window = XDoTool.WaitForWindow(app, ToTheMenu);
         // The briefing waits: time stands still until START.
         Until(() => IsAccent(DataFolderFiles.Screenshot(app, ToTheRun), Start), ToTheRun, "the briefing's START", app);
-        Keep(app, "challenge-briefing");
+        MenuScreen.Keep(app, "challenge-briefing");
         Assert.Equal(1, DataFolderFiles.SavedInt(app.DataDir, "ModeType"));
 
         XDoTool.Click(window, Start.X, Start.Y);
@@ -39,10 +39,10 @@ public class GameModesWindowTests
         Thread.Sleep(5000);
         XDoTool.HoldKey("a", TimeSpan.FromMilliseconds(450));
         DataFolderFiles.Screenshot(app, ToTheRun);
-        Keep(app, "challenge-timed-level");
+        MenuScreen.Keep(app, "challenge-timed-level");
         Until(() => DataFolderFiles.Events(app.DataDir).Contains("LevelComplete"), ToTheEnd, "the level to be completed", app);
         DataFolderFiles.Screenshot(app, ToTheRun);
-        Keep(app, "challenge-level-completed");
+        MenuScreen.Keep(app, "challenge-level-completed");
         Until(() => DataFolderFiles.SavedInt(app.DataDir, "LevelReached") == 5, ToTheRun, "the next level to open", app);
         Assert.Equal(5, DataFolderFiles.SavedInt(app.DataDir, "CurrentLevel"));
         Assert.DoesNotContain("LevelFail", DataFolderFiles.Events(app.DataDir));
@@ -62,7 +62,7 @@ public class GameModesWindowTests
         XDoTool.HoldKey("w", TimeSpan.FromMilliseconds(300));
         Until(() => DataFolderFiles.Events(app.DataDir).Contains("LevelFail"), ToTheRun, "the level to be failed", app);
         DataFolderFiles.Screenshot(app, ToTheRun);
-        Keep(app, "challenge-level-failed");
+        MenuScreen.Keep(app, "challenge-level-failed");
         Assert.Equal(5, DataFolderFiles.SavedInt(app.DataDir, "LevelReached"));
         Assert.Single(DataFolderFiles.Events(app.DataDir), e => e == "LevelFail");
     }
@@ -76,7 +76,7 @@ public class GameModesWindowTests
         Until(() => ProgressFill(DataFolderFiles.Screenshot(app, ToTheRun)) >= 0f, ToTheRun, "the time trial to start", app);
         Thread.Sleep(4000);
         DataFolderFiles.Screenshot(app, ToTheRun);
-        Keep(app, "time-trial-clock");
+        MenuScreen.Keep(app, "time-trial-clock");
 
         // At full speed to two checkpoints, changing lanes round the traffic ahead: the bar to the next checkpoint
         // empties, then starts full again.
@@ -92,7 +92,7 @@ public class GameModesWindowTests
             if (left > 0.7f && last < 0.3f)
             {
                 passed++;
-                Keep(app, $"time-trial-checkpoint-{passed}");
+                MenuScreen.Keep(app, $"time-trial-checkpoint-{passed}");
             }
             if (left >= 0f) last = left;
             if (ReviveIfWrecked(app, window, ref wrecks)) last = 1f;
@@ -111,7 +111,7 @@ public class GameModesWindowTests
                 if (!warned && IsDanger(shot, (700, 136)))
                 {
                     warned = true;
-                    Keep(app, "time-trial-warning");
+                    MenuScreen.Keep(app, "time-trial-warning");
                 }
                 if (ReviveIfWrecked(app, window, ref wrecks)) XDoTool.Run("keydown", "s");
                 return DataFolderFiles.Events(app.DataDir).Contains("TimeIsUp_GO");
@@ -123,7 +123,7 @@ public class GameModesWindowTests
             XDoTool.Run("keyup", "s");
         }
         DataFolderFiles.Screenshot(app, ToTheRun);
-        Keep(app, "time-trial-time-is-up");
+        MenuScreen.Keep(app, "time-trial-time-is-up");
     }
 
     /// <summary>
@@ -228,16 +228,6 @@ public class GameModesWindowTests
 
     private static (byte R, byte G, byte B, byte A) Pixel(PngImage shot, (int X, int Y) at) =>
         shot[at.X * shot.Width / 1280, at.Y * shot.Height / 720];
-
-    /// <summary>Keeps the newest screenshot under a name, when NITROLANES_KEEP_SHOTS names a folder.</summary>
-    private static void Keep(AppProcess app, string name)
-    {
-        var folder = Environment.GetEnvironmentVariable("NITROLANES_KEEP_SHOTS");
-        if (string.IsNullOrEmpty(folder)) return;
-        Directory.CreateDirectory(folder);
-        var newest = new DirectoryInfo(app.DataDir).GetFiles("screenshot-*.png").OrderBy(f => f.LastWriteTimeUtc).LastOrDefault();
-        newest?.CopyTo(Path.Combine(folder, name + ".png"), overwrite: true);
-    }
 
     private static void Until(Func<bool> condition, TimeSpan timeout, string what, AppProcess app) =>
         app.Until(condition, timeout, what);

@@ -55,7 +55,7 @@ public class GarageWindowTests
         Until(() => DataFolderFiles.Events(app.DataDir).Contains("GP"), ToTheRun, "the run to start", app);
 
         // The chase camera shows the car at the bottom middle: in the pink bought for it (nothing else on the road is pink).
-        Until(() => PinkPixels(DataFolderFiles.Screenshot(app, Step)) > 300, Step, "the pink car in the run", app);
+        Until(() => MenuScreen.PinkCarPixels(DataFolderFiles.Screenshot(app, Step)) > 300, Step, "the pink car in the run", app);
     }
 
     /// <summary>A click, then a moment for the panel it opens to be drawn before the next one.</summary>
@@ -63,18 +63,6 @@ public class GarageWindowTests
     {
         XDoTool.Click(window, at.X, at.Y);
         Thread.Sleep(600);
-    }
-
-    private static int PinkPixels(PngImage shot)
-    {
-        var count = 0;
-        for (var y = 380; y < 700; y += 2)
-            for (var x = 420; x < 860; x += 2)
-            {
-                var (r, g, b, _) = shot[x, y];
-                if (r > 170 && g < 110 && b > 100 && b < 220 && r > b + 30) count++;
-            }
-        return count;
     }
 
     private static bool IsCyan(PngImage shot, (int X, int Y) at)

@@ -89,6 +89,8 @@ public class HostOptionsTests
     [InlineData("--benchmark 5 --benchmark-mode free-ride --demo", "cannot be used together")]
     [InlineData("--benchmark-compare-plain", "need --benchmark SECONDS")]
     [InlineData("--benchmark 5 --benchmark-compare-plain --benchmark-compare-no-ui", "cannot be used together")]
+    [InlineData("--benchmark-compare-full-detail", "need --benchmark SECONDS")]
+    [InlineData("--benchmark 5 --benchmark-compare-full-detail --benchmark-compare-no-ui", "cannot be used together")]
     public void A_bad_command_line_is_refused_with_a_message_naming_the_problem(string commandLine, string expected)
     {
         var e = Assert.Throws<HostOptionsException>(() => HostOptions.Parse(commandLine.Split(' ')));

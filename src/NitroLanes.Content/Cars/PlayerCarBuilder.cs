@@ -17,6 +17,17 @@ public static class PlayerCarBuilder
 
     public sealed record PlayerCar(GameObject Root, PlayerController Controller, PlayerInput Input, BoxCollider Collider, Rigidbody Body, GameObject TpsAnchor);
 
+    /// <summary>Car <paramref name="index"/> of the garage in its catalogue paint, built once.</summary>
+    public static CarModel Model(int index) => Models[index];
+
+    /// <summary>The garage car's model, built once for the process (a shape outside the garage is built anew).</summary>
+    public static CarModel ModelOf(CarShape shape)
+    {
+        for (var i = 0; i < CarCatalogue.Cars.Count; i++)
+            if (CarCatalogue.Cars[i] == shape) return Models[i];
+        return CarModelBuilder.Build(shape);
+    }
+
     /// <summary>Builds every car's model now rather than in a loading frame.</summary>
     public static void Prebuild()
     {

@@ -44,6 +44,8 @@ public static class RunHudBuilder
 
         var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", ControlHints.Keys(ControlAction.Pause));
         var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", ControlHints.Keys(ControlAction.Camera));
+        // Under a top banner the corners' controls step down below it; the road ahead stays free.
+        BannerClearance.KeepClear(gameplay, distancePanel, scorePanel, pauseButton, cameraButton);
 
         // Low and compact: in the chase view the car's wheels stand just above it.
         var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(250f, 58f));

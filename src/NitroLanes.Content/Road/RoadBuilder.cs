@@ -13,6 +13,13 @@ public static class RoadBuilder
 
     // Four road variants take turns along the road; every chunk has scenery of its own.
     private static readonly BuiltOnce<Mesh> RoadMeshes = new(4, NitroLanes.Content.RoadMeshes.BuildRoad);
+    private static readonly BuiltOnce<Mesh> FarRoadMeshes = new(4, NitroLanes.Content.RoadMeshes.BuildFarRoad);
+
+    /// <summary>
+    /// Where a chunk's road takes its far form (from its nearest point; the graphics level scales it): past here a
+    /// barrier post is under half a pixel wide at 720 lines, so nothing the player could follow goes missing.
+    /// </summary>
+    public const float FarRoadDistance = 240f;
     private static readonly BuiltOnce<Mesh> NearScenery = new(RoadLayout.ChunkCount, SceneryMeshes.BuildNear);
     private static readonly BuiltOnce<Mesh> FarScenery = new(RoadLayout.ChunkCount, SceneryMeshes.BuildFar);
 
@@ -24,7 +31,11 @@ public static class RoadBuilder
     /// <summary>Builds every chunk's meshes now (a worker behind the start-up screens), not in a loading frame.</summary>
     public static void Prebuild()
     {
-        for (var i = 0; i < RoadMeshes.Count; i++) _ = RoadMeshes[i];
+        for (var i = 0; i < RoadMeshes.Count; i++)
+        {
+            _ = RoadMeshes[i];
+            _ = FarRoadMeshes[i];
+        }
         for (var i = 0; i < RoadLayout.ChunkCount; i++)
         {
             _ = NearScenery[i];
@@ -43,7 +54,7 @@ public static class RoadBuilder
 
         for (var i = 0; i < RoadLayout.ChunkCount; i++)
         {
-            var chunk = BuildChunk(i, RoadMeshes[i % RoadMeshes.Count], roadMaterial, sceneryMaterial, glow);
+            var chunk = BuildChunk(i, RoadMeshes[i % RoadMeshes.Count], FarRoadMeshes[i % RoadMeshes.Count], roadMaterial, sceneryMaterial, glow);
             if (Coast.IsCoast(i)) Coast.Build(chunk, water);
             chunk.Transform.Position = new Vector3(0f, 0f, (i - RoadLayout.ChunksBehindStart) * RoadLayout.ChunkLength);
             spawner.roads.Add(chunk);
@@ -51,12 +62,15 @@ public static class RoadBuilder
         return new Road(spawner, new[] { roadMaterial, sceneryMaterial }, glow);
     }
 
-    private static GameObject BuildChunk(int index, Mesh roadMesh, Material roadMaterial, Material sceneryMaterial, Material glow)
+    private static GameObject BuildChunk(int index, Mesh roadMesh, Mesh farRoadMesh, Material roadMaterial, Material sceneryMaterial, Material glow)
     {
         var chunk = new GameObject($"Road Chunk {index}") { IsStatic = true };
 
         var road = Part("Road", chunk, CameraCulling.DefaultLayer, roadMesh, roadMaterial);
         road.Tag = RoadSpawner.EnvironmentTag;
+        var roadRenderer = road.GetComponent<MeshRenderer>()!;
+        roadRenderer.LodMesh = farRoadMesh;
+        roadRenderer.LodDistance = FarRoadDistance;
         // The second sub-mesh of the scenery is its windows and lamps.
         Part("Scenery Near", chunk, CameraCulling.NearLayer, NearScenery[index], sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };
         Part("Scenery Far", chunk, CameraCulling.FarLayer, FarScenery[index], sceneryMaterial).GetComponent<MeshRenderer>()!.SharedMaterials = new[] { sceneryMaterial, glow };

@@ -19,6 +19,9 @@ public static class WorldLighting
 
     public sealed record World(Light Sun, GameObject SkyDome, SkyboxBlender Cycle, SkyPhaseLook Look);
 
+    /// <summary>The sky dome's mesh, shared by every scene with a dome.</summary>
+    public static Mesh DomeMesh => SkyDome[0];
+
     /// <summary>Builds the sky dome's mesh now rather than in a loading frame.</summary>
     public static void Prebuild() => _ = SkyDome[0];
 

@@ -22,6 +22,7 @@ internal sealed class BenchmarkRecorder
         None,
         PlainShader,
         NoUi,
+        FullDetail,
     }
     private readonly int[] _collectionsAtStart = new int[3];
     private int _count;
@@ -101,8 +102,8 @@ internal sealed class BenchmarkRecorder
 
     /// <summary>
     /// The normal frames against the changed ones of a comparison run, both under the same load: the lit world
-    /// against the plain shader (the world's time up to the GPU finishing it), or the frame with its UI
-    /// against the frame without.
+    /// against the plain shader or the light far meshes against full detail (the world's time up to the GPU
+    /// finishing it), or the frame with its UI against the frame without.
     /// </summary>
     private string Compare(IFormatProvider inv, Comparison comparison)
     {
@@ -111,13 +112,15 @@ internal sealed class BenchmarkRecorder
         int normalCount = 0, changedCount = 0;
         for (var i = 0; i < _count; i++)
         {
-            var ms = comparison == Comparison.PlainShader ? _world[i] : _frame[i];
+            var ms = comparison == Comparison.NoUi ? _frame[i] : _world[i];
             if (_alternate[i]) { changed += ms; changedCount++; }
             else { normal += ms; normalCount++; }
         }
         if (changedCount == 0 || normalCount == 0) return "";
         normal /= normalCount;
         changed /= changedCount;
+        if (comparison == Comparison.FullDetail)
+            return string.Format(inv, "\nbenchmark: world ms with light far meshes {0:F2} against full detail {1:F2} on alternate frames: {2:F2} x", normal, changed, normal / changed);
         return comparison == Comparison.PlainShader
             ? string.Format(inv, "\nbenchmark: world ms lit {0:F2} against plain {1:F2} on alternate frames: {2:F2} x", normal, changed, normal / changed)
             : string.Format(inv, "\nbenchmark: frame ms with the UI {0:F2} against without {1:F2} on alternate frames: the UI is {2:F1} % of a frame",

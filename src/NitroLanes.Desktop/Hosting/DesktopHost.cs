@@ -57,6 +57,7 @@ internal sealed class DesktopHost
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         _msaa = !_options.NoMsaa && GraphicsProbe.MultisamplingAffordable();
         if (_msaa) flags |= ConfigFlags.Msaa4xHint;
+        Multisampling.WindowHasIt = _msaa;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(_options.WindowWidth ?? Screen.DefaultWidth, _options.WindowHeight ?? Screen.DefaultHeight, Title);
         if (!Rl.IsWindowReady())
@@ -146,9 +147,11 @@ internal sealed class DesktopHost
             var width = Rl.GetScreenWidth();
             var height = Rl.GetScreenHeight();
             Rl.BeginDrawing();
+            Multisampling.Apply(Multisampling.Wanted(QualitySettings.Current));
             // A comparison run changes every other frame: plain shader, or no UI.
-            var alternate = (_options.BenchmarkComparePlain || _options.BenchmarkCompareNoUi) && frame % 2 == 1;
+            var alternate = (_options.BenchmarkComparePlain || _options.BenchmarkCompareNoUi || _options.BenchmarkCompareFullDetail) && frame % 2 == 1;
             _world!.PlainShader = alternate && _options.BenchmarkComparePlain;
+            _world.FullDetail = alternate && _options.BenchmarkCompareFullDetail;
             if (!_frozen.Draw(_world, frame, width, height)) _world.Draw(frame, width, height);
             var worldMs = FinishedSince(drawStart);
             var uiStart = _clock.Stamp();
@@ -198,12 +201,14 @@ internal sealed class DesktopHost
         var settings = string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "window {0}x{1}, quality level {2} ({3}, render scale {4:F2}), memory tier {5} ({6} MB), multisampling {7}, world shader {8}",
             width, height, QualitySettings.GetQualityLevel(), QualitySettings.Current.Name, QualitySettings.Current.RenderScale,
-            NitroLanes.Game.MemoryTier.Current, DeviceInfo.SystemMemorySize, _msaa ? "4x" : "off",
+            NitroLanes.Game.MemoryTier.Current, DeviceInfo.SystemMemorySize, Multisampling.On ? "4x" : _msaa ? "off (not at this level)" : "off",
             !_world!.Lit ? "plain (the lit one did not compile)" : _options.BenchmarkComparePlain ? "lit and plain on alternate frames" : "lit");
         var comparison = _options.BenchmarkComparePlain ? BenchmarkRecorder.Comparison.PlainShader
-            : _options.BenchmarkCompareNoUi ? BenchmarkRecorder.Comparison.NoUi : BenchmarkRecorder.Comparison.None;
+            : _options.BenchmarkCompareNoUi ? BenchmarkRecorder.Comparison.NoUi
+            : _options.BenchmarkCompareFullDetail ? BenchmarkRecorder.Comparison.FullDetail : BenchmarkRecorder.Comparison.None;
         Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene", comparison));
         Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.Triangles} triangles, {_world.ParticlesDrawn} particles, {_ui!.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
+        Console.Out.WriteLine(BenchmarkReach.Describe(_world));
         return true;
     }
 

@@ -18,6 +18,8 @@ internal sealed class HostOptions
     public bool BenchmarkComparePlain { get; init; }
     /// <summary>The benchmark leaves the UI out of every other frame and prints what the UI costs a frame.</summary>
     public bool BenchmarkCompareNoUi { get; init; }
+    /// <summary>The benchmark draws every other frame with every renderer's full mesh (no light far forms) and compares.</summary>
+    public bool BenchmarkCompareFullDetail { get; init; }
     public bool Demo { get; init; }
     public string? DemoReportFile { get; init; }
     public bool Help { get; init; }
@@ -42,6 +44,8 @@ internal sealed class HostOptions
           --benchmark-compare-plain  every other frame, draw the world with the library's plain shader and
                                      print the lit world's time against it (the same load for both)
           --benchmark-compare-no-ui  every other frame, leave the UI out and print its share of a frame
+          --benchmark-compare-full-detail  every other frame, draw far road in its full form and print
+                                     the world's time against it
           --demo                     run the host self-test scene instead of the game
           --demo-report FILE         with --demo: write the self-test state to FILE every frame
           --window WIDTHxHEIGHT      initial window size (default 1280x720)
@@ -59,7 +63,7 @@ internal sealed class HostOptions
         int? memory = null, scene = null, width = null, height = null, raceLevel = null;
         double? benchmark = null;
         int? benchmarkMode = null;
-        bool comparePlain = false, compareNoUi = false;
+        bool comparePlain = false, compareNoUi = false, compareFull = false;
         double shotAfter = 2.0;
         bool shotAfterGiven = false, demo = false, help = false, noMsaa = false, noAds = false;
 
@@ -94,6 +98,7 @@ internal sealed class HostOptions
                 case "--benchmark": benchmark = PositiveSeconds(arg, Value()); break;
                 case "--benchmark-mode": benchmarkMode = BenchmarkModes.Parse(arg, Value()); break;
                 case "--benchmark-compare-plain": NoValue(arg, inline); comparePlain = true; break;
+                case "--benchmark-compare-full-detail": NoValue(arg, inline); compareFull = true; break;
                 case "--benchmark-compare-no-ui": NoValue(arg, inline); compareNoUi = true; break;
                 case "--demo": NoValue(arg, inline); demo = true; break;
                 case "--demo-report": demoReport = NonEmpty(arg, Value()); break;
@@ -112,10 +117,10 @@ internal sealed class HostOptions
             throw new HostOptionsException("--screenshot-after needs --screenshot FILE.");
         if (demoReport is not null && !demo)
             throw new HostOptionsException("--demo-report needs --demo.");
-        if ((benchmarkMode is not null || comparePlain || compareNoUi) && benchmark is null)
+        if ((benchmarkMode is not null || comparePlain || compareNoUi || compareFull) && benchmark is null)
             throw new HostOptionsException("--benchmark-mode and the --benchmark-compare options need --benchmark SECONDS.");
-        if (comparePlain && compareNoUi)
-            throw new HostOptionsException("--benchmark-compare-plain and --benchmark-compare-no-ui cannot be used together.");
+        if ((comparePlain ? 1 : 0) + (compareNoUi ? 1 : 0) + (compareFull ? 1 : 0) > 1)
+            throw new HostOptionsException("--benchmark-compare-plain, --benchmark-compare-no-ui and --benchmark-compare-full-detail cannot be used together.");
         if (demo && benchmarkMode is not null)
             throw new HostOptionsException("--demo and --benchmark-mode cannot be used together.");
         if (demo && scene is not null)
@@ -137,6 +142,7 @@ internal sealed class HostOptions
             BenchmarkMode = benchmarkMode ?? BenchmarkModes.Default,
             BenchmarkComparePlain = comparePlain,
             BenchmarkCompareNoUi = compareNoUi,
+            BenchmarkCompareFullDetail = compareFull,
             Demo = demo,
             DemoReportFile = demoReport is null ? null : Path.GetFullPath(demoReport),
             Help = help,

@@ -4,6 +4,10 @@ namespace NitroLanes.Desktop.Rendering;
 internal struct DrawItem
 {
     public MeshRenderer Renderer;
+    /// <summary>The renderer's mesh or, far enough away, its lighter stand-in.</summary>
+    public Mesh Mesh;
+    /// <summary>A backdrop round the eye (the sky dome): the world fades into it, it never fades itself.</summary>
+    public bool Backdrop;
     public int Queue;
     public float DistanceSquared;
     public bool Transparent;

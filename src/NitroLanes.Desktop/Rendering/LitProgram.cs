@@ -7,7 +7,8 @@ internal sealed class LitProgram : IDisposable
 {
     private readonly int _lightDirection, _lightColor, _ambientSky, _ambientEquator, _ambientGround, _viewPosition;
     private readonly int _fogMode, _fogColor, _fogParams, _pointCount, _pointPosRange, _pointColor;
-    private readonly int _emission, _cutoff, _uvScale, _uvOffset;
+    private readonly int _emission, _cutoff, _uvScale, _uvOffset, _edgeFade;
+    private Vector2 _lastEdgeFade = new(-1f, -1f);
     private readonly Vector4[] _pointPos = new Vector4[LitShaderSource.MaxPointLights];
     private readonly Vector3[] _pointCol = new Vector3[LitShaderSource.MaxPointLights];
     private Vector3 _lastEmission;
@@ -44,6 +45,7 @@ internal sealed class LitProgram : IDisposable
         _cutoff = Rl.GetShaderLocation(shader, "cutoff");
         _uvScale = Rl.GetShaderLocation(shader, "uvScale");
         _uvOffset = Rl.GetShaderLocation(shader, "uvOffset");
+        _edgeFade = Rl.GetShaderLocation(shader, "edgeFade");
         // Start from known values; SetSurface then sends only changes. A location the variant lacks is -1, which
         // the library skips.
         Rl.SetShaderValue(shader, _uvScale, Vector2.One, ShaderUniformDataType.Vec2);
@@ -64,6 +66,14 @@ internal sealed class LitProgram : IDisposable
         Rl.SetShaderValue(Shader, _fogMode, l.FogMode, ShaderUniformDataType.Int);
         Rl.SetShaderValue(Shader, _fogColor, l.FogColor, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, _fogParams, l.FogParams, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>The ramp into the fog at the far edge (start, end); (0, 0) leaves it out.</summary>
+    public void SetEdgeFade(Vector2 range)
+    {
+        if (range == _lastEdgeFade) return;
+        _lastEdgeFade = range;
+        Rl.SetShaderValue(Shader, _edgeFade, range, ShaderUniformDataType.Vec2);
     }
 
     public void SetEye(Vector3 eye) => Rl.SetShaderValue(Shader, _viewPosition, eye, ShaderUniformDataType.Vec3);

@@ -57,6 +57,14 @@ internal sealed class LitShader : IDisposable
         foreach (var program in _programs) program.SetLighting(l);
     }
 
+    private Vector2 _edgeFade;
+
+    /// <summary>This camera's fade into the fog at the far edge of the draw distance.</summary>
+    public void SetEdgeFade(float start, float end) => _edgeFade = new Vector2(start, end);
+
+    /// <summary>Whether the next surfaces take the edge fade (a backdrop does not: it is what the world fades into).</summary>
+    public bool FadeAtEdge { get; set; } = true;
+
     public void SetEye(Vector3 eye)
     {
         foreach (var program in _programs) program.SetEye(eye);
@@ -80,6 +88,7 @@ internal sealed class LitShader : IDisposable
         if (!IsLit || Plain) return _fallback;
         var program = _programs[(cutoff > 0f ? DissolveBit : 0) | _points];
         program.SetSurface(emission, cutoff, uvScale, uvOffset);
+        program.SetEdgeFade(FadeAtEdge ? _edgeFade : Vector2.Zero);
         return program.Shader;
     }
 

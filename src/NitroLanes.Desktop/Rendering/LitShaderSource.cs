@@ -12,7 +12,9 @@ namespace NitroLanes.Desktop.Rendering;
 /// position. Even an empty point-light loop costs a quarter of the world's time on software GL, so it is compiled
 /// in only for the variants drawn while point lights shine (<see cref="PointLitVertex"/>). Fog is worked out per
 /// vertex too: over the road's 100-unit triangles the curve is all but straight
-/// (at 400 to 500 units the midpoint differs by a thousandth), so it fades as smoothly as per pixel.
+/// (at 400 to 500 units the midpoint differs by a thousandth), so it fades as smoothly as per pixel. On top of
+/// the scene's fog, the far edge of the graphics level's draw distance fades in a straight ramp (edgeFade: start,
+/// end; off when end is not beyond start), complete where the renderer stops drawing, so nothing pops there.
 /// A dissolve drops fragments whose blocky noise (from the object's own coordinates, so it moves with it) lies
 /// below the cut-off. That is a variant of its own (<see cref="DissolveFragment"/>): a shader that may discard
 /// keeps software GL from skipping hidden pixels before shading them, and only a dissolving car needs it.
@@ -44,6 +46,7 @@ internal static class LitShaderSource
         uniform vec3 viewPosition;
         uniform int fogMode;
         uniform vec3 fogParams;
+        uniform vec2 edgeFade;
         out vec3 fragLocal;
         out float fragFog;
         out vec4 fragColor;
@@ -57,6 +60,7 @@ internal static class LitShaderSource
             if (fogMode == 1) fog = fogParams.z <= fogParams.y ? step(fogParams.z, dist) : clamp((dist - fogParams.y) / (fogParams.z - fogParams.y), 0.0, 1.0);
             else if (fogMode == 2) fog = 1.0 - exp(-fogParams.x * dist);
             else if (fogMode == 3) { float e = fogParams.x * dist; fog = 1.0 - exp(-e * e); }
+            if (edgeFade.y > edgeFade.x) fog = max(fog, clamp((dist - edgeFade.x) / (edgeFade.y - edgeFade.x), 0.0, 1.0));
             fragFog = fog;
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec3 ambient = n.y >= 0.0 ? mix(ambientEquator, ambientSky, n.y) : mix(ambientEquator, ambientGround, -n.y);

@@ -62,7 +62,11 @@ internal sealed class MeshCache : IDisposable
     {
         _heldScratch.Clear();
         for (var i = 0; i < liveRenderers.Count; i++)
-            if (liveRenderers[i] is MeshRenderer { IsDestroyed: false, Mesh: { } held }) _heldScratch.Add(held.Id);
+        {
+            if (liveRenderers[i] is not MeshRenderer { IsDestroyed: false } r) continue;
+            if (r.Mesh is { } held) _heldScratch.Add(held.Id);
+            if (r.LodMesh is { } far) _heldScratch.Add(far.Id);
+        }
         _evictScratch.Clear();
         foreach (var (id, entry) in _entries)
             if (!entry.Kept && frame - entry.LastUsedFrame > olderThanFrames && !_heldScratch.Contains(id)) _evictScratch.Add(id);

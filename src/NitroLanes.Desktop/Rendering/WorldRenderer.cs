@@ -30,6 +30,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public int VisibleRenderers { get; private set; }
     /// <summary>Triangles drawn in the last frame.</summary>
     public int Triangles { get; private set; }
+    private readonly int[] _layerTriangles = new int[Camera.LayerCount];
+
+    /// <summary>Triangles drawn in the last frame on one layer (the benchmark shows where they go).</summary>
+    public int TrianglesOnLayer(int layer) => (uint)layer < (uint)_layerTriangles.Length ? _layerTriangles[layer] : 0;
     public int ParticlesDrawn => _effects.ParticlesDrawn;
     public MeshCache Meshes => _meshes;
     public bool Lit => _shader.IsLit;
@@ -40,6 +44,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         get => _shader.Plain;
         set => _shader.Plain = value;
     }
+
+    /// <summary>Draws every renderer's full mesh, near or far: a benchmark alternates it to measure what the far forms save.</summary>
+    public bool FullDetail { get; set; }
 
     public WorldRenderer()
     {
@@ -75,7 +82,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (renderers.Count == _renderersSeen) return;
         _renderersSeen = renderers.Count;
         for (var i = 0; i < renderers.Count; i++)
-            if (renderers[i] is MeshRenderer { IsDestroyed: false, Mesh: { } mesh }) _meshes.Get(mesh, frame);
+        {
+            if (renderers[i] is not MeshRenderer { IsDestroyed: false } r) continue;
+            if (r.Mesh is { } mesh) _meshes.Get(mesh, frame);
+            if (r.LodMesh is { } far) _meshes.Get(far, frame);
+        }
     }
 
     private int _renderersSeen = -1;
@@ -94,6 +105,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawCalls = 0;
         VisibleRenderers = 0;
         Triangles = 0;
+        Array.Clear(_layerTriangles);
         CollectCameras();
         if (_cameras.Count == 0)
         {
@@ -171,6 +183,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
             l.FogColor = ColorConvert.Rgb(RenderSettings.FogColor);
             l.FogParams = new Vector3(RenderSettings.FogDensity, RenderSettings.FogStartDistance, RenderSettings.FogEndDistance);
         }
+        // Without fog the far edge still fades: into the sky, which is what shows once a thing is no longer drawn.
+        else if (RenderSettings.Skybox is { } sky) l.FogColor = ColorConvert.Rgb(sky.Color);
         return l;
     }
 
@@ -205,11 +219,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var t = camera.Transform;
         var eye = t.Position;
-        var count = CollectVisible(camera, eye, out var enclosed);
+        var preset = QualitySettings.Current;
+        var count = CollectVisible(camera, eye, preset, out var enclosed);
         Clear(camera, first, width, height, enclosed);
         _items.AsSpan(0, count).Sort(DrawItemOrder.Comparison);
         SetPointLights(eye);
         _shader.SetEye(eye);
+        _shader.SetEdgeFade(ViewReach.FadeStart(camera, preset), ViewReach.FadeEnd(camera, preset));
 
         MirroredView.Begin(eye, t.Rotation, camera.FieldOfView, camera.NearClipPlane, camera.FarClipPlane);
         var depthWrites = true;
@@ -223,8 +239,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Rlgl.DrawRenderBatchActive();
                 if (depthWrites) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask();
             }
-            DrawRenderer(item.Renderer, frame);
+            _shader.FadeAtEdge = !item.Backdrop;
+            DrawRenderer(item.Renderer, item.Mesh, frame);
             item.Renderer = null!;
+            item.Mesh = null!;
         }
         if (!depthWrites) Rlgl.EnableDepthMask();
         _effects.Draw(camera);
@@ -232,37 +250,36 @@ internal sealed unsafe class WorldRenderer : IDisposable
         VisibleRenderers += count;
     }
 
+    /// <summary>The renderers this camera draws under the graphics level, each with the mesh its distance calls for.</summary>
     /// <param name="enclosed">True when an opaque backdrop (a sky dome) surrounds the eye, wider than half the view's reach.</param>
-    private int CollectVisible(Camera camera, Vector3 eye, out bool enclosed)
+    private int CollectVisible(Camera camera, Vector3 eye, QualityPreset preset, out bool enclosed)
     {
         var renderers = RenderWorld.Renderers;
         var count = 0;
         enclosed = false;
-        var backdropReach = camera.FarClipPlane * 0.5f;
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer r || r.Mesh is null || r.Mesh.TriangleCount == 0) continue;
-            if (!camera.IsVisible(r)) continue;
+            if (!ViewReach.IsVisible(camera, r, preset)) continue;
+            var mesh = FullDetail ? r.Mesh : ViewReach.MeshFor(r, eye, preset);
+            if (mesh is null || mesh.TriangleCount == 0) continue;
             if (count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
             var queue = r.EffectiveRenderQueue;
             var bounds = r.Bounds;
             var transparent = queue > 2500 || r.GetSharedMaterial(0)?.Transparent == true;
-            if (!transparent && !enclosed && Encloses(bounds, eye, backdropReach)) enclosed = true;
+            var backdrop = ViewReach.IsBackdrop(bounds, eye, camera.FarClipPlane);
+            if (!transparent && backdrop) enclosed = true;
             _items[count++] = new DrawItem
             {
                 Renderer = r,
+                Mesh = mesh,
+                Backdrop = backdrop,
                 Queue = queue,
                 DistanceSquared = Vector3.DistanceSquared(bounds.Center, eye),
                 Transparent = transparent,
             };
         }
         return count;
-    }
-
-    private static bool Encloses(Bounds bounds, Vector3 eye, float reach)
-    {
-        var e = bounds.Extents;
-        return e.X >= reach && e.Z >= reach && bounds.Contains(eye);
     }
 
     private void SetPointLights(Vector3 eye)
@@ -294,9 +311,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _shader.SetPointLights(_pointPos.AsSpan(0, used), _pointColor.AsSpan(0, used));
     }
 
-    private void DrawRenderer(MeshRenderer renderer, int frame)
+    private void DrawRenderer(MeshRenderer renderer, NitroLanes.Engine.Mesh mesh, int frame)
     {
-        var mesh = renderer.Mesh!;
         var entry = _meshes.Get(mesh, frame);
         // The library's matrices are the transpose of System.Numerics' row-vector ones.
         var world = Matrix4x4.Transpose(renderer.Transform.LocalToWorldMatrix);
@@ -314,6 +330,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 Rl.DrawMesh(parts[p], _material, world);
                 DrawCalls++;
                 Triangles += parts[p].TriangleCount;
+                _layerTriangles[renderer.GameObject.Layer & (Camera.LayerCount - 1)] += parts[p].TriangleCount;
             }
         }
     }

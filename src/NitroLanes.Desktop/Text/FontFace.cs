@@ -2,12 +2,11 @@ namespace NitroLanes.Desktop.Text;
 
 /// <summary>
 /// One loaded font and a codepoint → glyph table, so text is measured and drawn glyph by glyph without
-/// converting strings per frame.
+/// converting strings per frame. Characters the font lacks come from its <see cref="Fallback"/>, or draw as a box.
 /// </summary>
 internal sealed unsafe class FontFace
 {
     private readonly Dictionary<int, int> _glyphIndex = new();
-    private readonly int _fallbackIndex;
 
     public Raylib_cs.Font Font { get; }
     /// <summary>True when this font came from a file (and so must be unloaded by its owner).</summary>
@@ -19,8 +18,13 @@ internal sealed unsafe class FontFace
         Font = font;
         Loaded = loaded;
         for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
-        _fallbackIndex = _glyphIndex.TryGetValue('?', out var q) ? q : 0;
     }
+
+    /// <summary>Where characters this font lacks are looked for; none means they draw as boxes.</summary>
+    public GlyphFallback? Fallback { get; set; }
+
+    /// <summary>Loads what the text needs from the fallback, once per character (window thread).</summary>
+    public void Prepare(ReadOnlySpan<char> text) => Fallback?.Prepare(this, text);
 
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
 
@@ -36,31 +40,59 @@ internal sealed unsafe class FontFace
         return true;
     }
 
-    public int GlyphIndex(int codepoint) => _glyphIndex.TryGetValue(codepoint, out var i) ? i : _fallbackIndex;
+    /// <summary>
+    /// A glyph handle: an index into this font, a fallback glyph (below <see cref="GlyphFallback.Box"/>), a box or
+    /// nothing at all.
+    /// </summary>
+    public int GlyphIndex(int codepoint)
+    {
+        if (_glyphIndex.TryGetValue(codepoint, out var i)) return i;
+        if (Fallback is not null) return Fallback.Handle(codepoint);
+        return GlyphFallback.IsInvisible(codepoint) ? GlyphFallback.Invisible : GlyphFallback.Box;
+    }
 
     /// <summary>How far the pen moves after a glyph at the given size.</summary>
     public float Advance(int glyph, float size)
     {
-        var scale = size / Font.BaseSize;
-        var advance = Font.Glyphs[glyph].AdvanceX;
-        return (advance == 0 ? Font.Recs[glyph].Width : advance) * scale;
+        if (glyph == GlyphFallback.Invisible) return 0f;
+        if (glyph == GlyphFallback.Box) return size * BoxAdvance;
+        var (font, g) = glyph >= 0 ? (Font, glyph) : Fallback!.Glyph(glyph);
+        var scale = size / font.BaseSize;
+        var advance = font.Glyphs[g].AdvanceX;
+        return (advance == 0 ? font.Recs[g].Width : advance) * scale;
     }
+
+    private const float BoxAdvance = 0.62f;
 
     /// <summary>Draws one glyph with its top-left pen position at (x, y).</summary>
     public void DrawGlyph(int glyph, float x, float y, float size, Raylib_cs.Color tint)
     {
-        var cp = Font.Glyphs[glyph].Value;
+        if (glyph == GlyphFallback.Invisible) return;
+        if (glyph == GlyphFallback.Box)
+        {
+            // The empty box readers know from missing characters: as tall as a capital, open inside.
+            var box = new Raylib_cs.Rectangle(x + size * 0.08f, y + size * 0.2f, size * (BoxAdvance - 0.16f), size * 0.68f);
+            Rl.DrawRectangleLinesEx(box, MathF.Max(1f, size * 0.06f), tint);
+            return;
+        }
+        var (font, g) = glyph >= 0 ? (Font, glyph) : Fallback!.Glyph(glyph);
+        DrawFrom(font, g, x, y, size, tint);
+    }
+
+    private static void DrawFrom(Raylib_cs.Font font, int glyph, float x, float y, float size, Raylib_cs.Color tint)
+    {
+        var cp = font.Glyphs[glyph].Value;
         if (cp == ' ' || cp == '\t') return;
-        var scale = size / Font.BaseSize;
-        var pad = Font.GlyphPadding;
-        var rec = Font.Recs[glyph];
-        var info = Font.Glyphs[glyph];
+        var scale = size / font.BaseSize;
+        var pad = font.GlyphPadding;
+        var rec = font.Recs[glyph];
+        var info = font.Glyphs[glyph];
         var src = new Raylib_cs.Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
         var dst = new Raylib_cs.Rectangle(
             x + (info.OffsetX - pad) * scale,
             y + (info.OffsetY - pad) * scale,
             (rec.Width + 2 * pad) * scale,
             (rec.Height + 2 * pad) * scale);
-        Rl.DrawTexturePro(Font.Texture, src, dst, Vector2.Zero, 0f, tint);
+        Rl.DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0f, tint);
     }
 }

@@ -14,6 +14,8 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>From this size up, bold text that the display face covers is drawn with it.</summary>
     public const float DisplayFrom = LoadSize * 1.2f;
 
+    private readonly GlyphFallback _regularFallback;
+    private readonly GlyphFallback _boldFallback;
     private bool _disposed;
 
     public FontFace Regular { get; }
@@ -21,11 +23,17 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>Bold at <see cref="DisplaySize"/> for ASCII figures and headings; the bold face when it could not load.</summary>
     public FontFace Display { get; }
 
-    private FontLibrary(FontFace regular, FontFace bold, FontFace display)
+    private FontLibrary(FontFace regular, FontFace bold, FontFace display, GlyphFallback regularFallback, GlyphFallback boldFallback)
     {
         Regular = regular;
         Bold = bold;
         Display = display;
+        _regularFallback = regularFallback;
+        _boldFallback = boldFallback;
+        // A face loaded once serves both weights; it then looks up its missing characters in its own weight's files.
+        regular.Fallback = regularFallback;
+        if (!ReferenceEquals(bold, regular)) bold.Fallback = boldFallback;
+        if (!ReferenceEquals(display, bold)) display.Fallback = boldFallback;
     }
 
     /// <summary>The face for bold or regular text at a pixel size that covers the text.</summary>
@@ -35,28 +43,30 @@ internal sealed class FontLibrary : IDisposable
         return bold ? Bold : Regular;
     }
 
-    private static Task<(string? Bold, string? Regular)>? _located;
+    private static Task<(string? Bold, string? Regular, string? Emoji)>? _located;
 
     /// <summary>
-    /// Asks fontconfig for the font files on a worker, so the two lookups (a process each) overlap the window's
+    /// Asks fontconfig for the font files on a worker, so the lookups (a process each) overlap the window's
     /// opening instead of delaying the first frame. Needs no window.
     /// </summary>
     public static void BeginLocating() =>
-        _located ??= Task.Run(() => (FontLocator.Find("sans:bold"), FontLocator.Find("sans")));
+        _located ??= Task.Run(() => (FontLocator.Find("sans:bold"), FontLocator.Find("sans"), FontLocator.FindEmojiOutlines()));
 
     /// <summary>Loads the fonts. Call after the window exists.</summary>
     public static FontLibrary Load()
     {
         var codepoints = FontCodepoints.Build();
         BeginLocating();
-        var (boldPath, regularPath) = _located!.GetAwaiter().GetResult();
+        var (boldPath, regularPath, emojiPath) = _located!.GetAwaiter().GetResult();
         var bold = LoadFace(boldPath, LoadSize, codepoints);
         var regular = regularPath == boldPath && bold.Loaded ? bold : LoadFace(regularPath, LoadSize, codepoints);
         if (!bold.Loaded && regular.Loaded) bold = regular;
         if (!regular.Loaded) Log.Warning("No TrueType font found through fontconfig; using the built-in pixel font.");
         var display = bold.Loaded ? LoadFace(boldPath ?? regularPath, DisplaySize, FontCodepoints.BuildDisplay()) : bold;
         if (!display.Loaded) display = bold;
-        return new FontLibrary(regular, bold, display);
+        if (emojiPath is null) Log.Info("No outline emoji font found through fontconfig (Debian: fonts-symbola); emoji in names draw as boxes.");
+        return new FontLibrary(regular, bold, display,
+            new GlyphFallback([regularPath, emojiPath, boldPath], LoadSize), new GlyphFallback([boldPath, emojiPath, regularPath], LoadSize));
     }
 
     private static FontFace LoadFace(string? path, int size, int[] codepoints)
@@ -79,5 +89,7 @@ internal sealed class FontLibrary : IDisposable
         if (Display.Loaded && !ReferenceEquals(Display, Bold)) Rl.UnloadFont(Display.Font);
         if (Bold.Loaded) Rl.UnloadFont(Bold.Font);
         if (Regular.Loaded && !ReferenceEquals(Regular, Bold)) Rl.UnloadFont(Regular.Font);
+        _regularFallback.Dispose();
+        _boldFallback.Dispose();
     }
 }

@@ -6,11 +6,19 @@ namespace NitroLanes.Desktop.Text;
 internal static class FontLocator
 {
     /// <summary>The file fontconfig picks for a pattern such as "sans:bold", or null when there is none.</summary>
-    public static string? Find(string pattern)
+    public static string? Find(string pattern) => FirstFile("fc-match", pattern);
+
+    /// <summary>
+    /// A font with emoji drawn as outlines (a face and a car, which plain text fonts lack), or null. Colour bitmap
+    /// emoji fonts are left out: the glyph loader reads outlines only.
+    /// </summary>
+    public static string? FindEmojiOutlines() => FirstFile("fc-list", ":charset=1f600 1f697:outline=true:color=false");
+
+    private static string? FirstFile(string tool, string pattern)
     {
         try
         {
-            var info = new ProcessStartInfo("fc-match")
+            var info = new ProcessStartInfo(tool)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -18,7 +26,7 @@ internal static class FontLocator
             };
             // Arguments go one by one, never through a shell.
             info.ArgumentList.Add("-f");
-            info.ArgumentList.Add("%{file}");
+            info.ArgumentList.Add("%{file}\n");
             info.ArgumentList.Add(pattern);
             using var process = Process.Start(info);
             if (process is null) return null;
@@ -28,7 +36,8 @@ internal static class FontLocator
                 process.Kill();
                 return null;
             }
-            var path = output.Trim();
+            var newline = output.IndexOf('\n');
+            var path = (newline < 0 ? output : output[..newline]).Trim();
             return process.ExitCode == 0 && path.Length > 0 && File.Exists(path) ? path : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)

@@ -13,6 +13,7 @@ internal sealed class TextPainter
 
     public void Draw(FontFace font, ReadOnlySpan<char> text, Rect rect, float size, TextAnchor alignment, bool wrap, Raylib_cs.Color color)
     {
+        font.Prepare(text);
         _layout.Layout(font, text, size, wrap ? MathF.Max(rect.Width, size) : float.PositiveInfinity);
         DrawLaidOut(font, text, rect, size, alignment, color);
     }
@@ -49,9 +50,15 @@ internal sealed class TextPainter
                 for (var i = line.Start; i < line.End;)
                 {
                     var c = TextLayout.NextCodepoint(text, i, out var length);
-                    var glyph = font.GlyphIndex(c);
-                    font.DrawGlyph(glyph, x, baseY, size, color);
-                    x += font.Advance(glyph, size);
+                    if (RightToLeft.Is(c))
+                    {
+                        // A Hebrew or Arabic stretch reads from its right end: drawn back to front in the same room.
+                        var runEnd = RightToLeft.RunEnd(text, i, line.End);
+                        for (var k = runEnd - 1; k >= i; k--) x = DrawOne(font, text[k], x, baseY, size, color);
+                        i = runEnd;
+                        continue;
+                    }
+                    x = DrawOne(font, c, x, baseY, size, color);
                     i += length;
                 }
             }
@@ -62,11 +69,19 @@ internal sealed class TextPainter
         LastLineEnd = end;
     }
 
+    private static float DrawOne(FontFace font, int codepoint, float x, float y, float size, Raylib_cs.Color color)
+    {
+        var glyph = font.GlyphIndex(codepoint);
+        font.DrawGlyph(glyph, x, y, size, color);
+        return x + font.Advance(glyph, size);
+    }
+
     /// <summary>
     /// The largest whole size between the bounds whose layout fits the rectangle (the smallest when none does).
     /// </summary>
     public float FitSize(FontFace font, ReadOnlySpan<char> text, Rect rect, float minSize, float maxSize, bool wrap)
     {
+        font.Prepare(text);
         var lo = (int)MathF.Floor(minSize);
         var hi = (int)MathF.Ceiling(maxSize);
         if (hi < lo) hi = lo;

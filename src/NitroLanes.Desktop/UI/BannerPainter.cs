@@ -15,24 +15,8 @@ internal sealed class BannerPainter
     public BannerPainter(FontLibrary fonts) => _fonts = fonts;
 
     /// <summary>A banner's slot in screen pixels (its size is in density-independent pixels, scaled like the UI).</summary>
-    public static Rect SlotRect(BannerView banner, int width, int height, float scale)
-    {
-        var w = banner.Size.WidthOn((int)(width / scale)) * scale;
-        var h = banner.Size.HeightOn((int)(width / scale), (int)(height / scale)) * scale;
-        var x = banner.Position switch
-        {
-            AdPosition.TopLeft or AdPosition.BottomLeft => 0f,
-            AdPosition.TopRight or AdPosition.BottomRight => width - w,
-            _ => (width - w) * 0.5f,
-        };
-        var y = banner.Position switch
-        {
-            AdPosition.Top or AdPosition.TopLeft or AdPosition.TopRight => 0f,
-            AdPosition.Center => (height - h) * 0.5f,
-            _ => height - h,
-        };
-        return new Rect(x, y, w, h);
-    }
+    public static Rect SlotRect(BannerView banner, int width, int height, float scale) =>
+        BannerPlacement.SlotRect(banner.Size, banner.Position, width, height, scale);
 
     public void Draw(BannerView banner, int width, int height, float scale)
     {

@@ -11,6 +11,16 @@ public sealed class MeshRenderer : Renderer
 
     [field: SerializeField] public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// A lighter stand-in drawn from <see cref="LodDistance"/> on (the graphics level scales it): the same outline
+    /// with the details a far view cannot resolve left out. The bounds, and everything measured from them, stay
+    /// the full mesh's.
+    /// </summary>
+    [field: SerializeField] public Mesh? LodMesh { get; set; }
+
+    /// <summary>How far from the eye the renderer's nearest point lies when <see cref="LodMesh"/> takes over; 0: never.</summary>
+    [field: SerializeField] public float LodDistance { get; set; }
+
     /// <summary>The mesh's local box carried through the transform; recomputed only when either changed.</summary>
     public override Bounds Bounds
     {

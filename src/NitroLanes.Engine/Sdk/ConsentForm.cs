@@ -2,8 +2,8 @@ namespace NitroLanes.Engine;
 
 /// <summary>
 /// The consent form. Shown, it becomes <see cref="OnScreen"/>, a dialog the host draws over everything; the
-/// player's answer (<see cref="Answer"/>) records consent and completes the show. <see cref="AdsSdk.FailConsentForm"/>
-/// makes loading and showing fail instead.
+/// player's answer (<see cref="Answer"/>) records consent and completes the show (every show asked for while the
+/// dialog was up completes with it). <see cref="AdsSdk.FailConsentForm"/> makes loading and showing fail instead.
 /// </summary>
 public sealed class ConsentForm
 {
@@ -72,9 +72,10 @@ public sealed class ConsentForm
 
     private void Present(Action<FormError?> onDone)
     {
-        if (OnScreen is not null)
+        // Two consent steps asking at once get one dialog: the player answers once, and both hear the answer.
+        if (OnScreen is { } shown)
         {
-            onDone(new FormError(4, "Another consent form is on screen."));
+            shown._onDone += onDone;
             return;
         }
         _onDone = onDone;

@@ -6,7 +6,7 @@ namespace NitroLanes.Engine;
 /// folder so the rename itself is on the disk. Every write has a temporary file of its own, so two writers in one
 /// folder never write into each other's file.
 /// </summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     public const string TempSuffix = ".tmp";
 

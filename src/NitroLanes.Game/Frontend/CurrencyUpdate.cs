@@ -16,7 +16,7 @@ public sealed class CurrencyUpdate : Behaviour
         while (true)
         {
             yield return _second;
-            if (currencyText is not null) currencyText.Value = CachedLabels.WholeNumber(SaveKeys.Currency.Get());
+            CachedLabels.WriteWholeNumber(currencyText, SaveKeys.Currency.Get());
         }
     }
 }

@@ -31,6 +31,16 @@ public sealed class GraphicsController : Behaviour
         foreach (var button in GameObject.FindObjectsOfType<GraphicsController>()) button.Check();
     }
 
+    /// <summary>
+    /// Applies the stored level at start-up, or before one was stored the level the memory would choose, so a game
+    /// started straight into a run draws at the player's level too. Stores nothing: the options page does that.
+    /// </summary>
+    public static void ApplySaved(int memoryMb)
+    {
+        var level = SaveKeys.GraphicsState.Exists ? SaveKeys.GraphicsState.Get() : SaveKeys.DefaultGraphicsState(memoryMb);
+        if (level is 0 or 1 or 2) QualitySettings.SetQualityLevel(level);
+    }
+
     /// <summary>Marks the stored level and applies it; a stored value outside the three leaves the quality alone.</summary>
     public void Check()
     {

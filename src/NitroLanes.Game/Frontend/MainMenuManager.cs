@@ -99,7 +99,7 @@ public sealed partial class MainMenuManager : Behaviour
 
     protected override void Update()
     {
-        if (coins is not null) coins.Value = CachedLabels.WholeNumber(SaveKeys.coins.Get());
+        CachedLabels.WriteWholeNumber(coins, SaveKeys.coins.Get());
         if (nametext is not null)
         {
             var name = SaveKeys.name.Get();

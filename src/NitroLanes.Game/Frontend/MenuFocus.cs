@@ -17,6 +17,7 @@ public sealed class MenuFocus : Behaviour
     private readonly List<Selectable> _candidates = new(48);
     private readonly List<Selectable> _found = new(48);
     private Selectable? _focused;
+    private Vector2 _focusedAt;
     private FocusScope? _scope;
     private Vector2 _lastAxis;
     private bool _wasTyping;
@@ -33,8 +34,15 @@ public sealed class MenuFocus : Behaviour
             _focused = null;
         }
         Collect(scope);
-        if (_focused is null || !_candidates.Contains(_focused))
+        if (_focused is not null && !_candidates.Contains(_focused))
+        {
+            // The focused control went away within the panel (a bought car's BUY, the card swapped for the spray
+            // booth): the focus stays where the player was looking.
+            _focused = Nearest(_focusedAt);
+        }
+        if (_focused is null)
             _focused = scope?.first is { } first && _candidates.Contains(first) ? first : TopLeft();
+        if (_focused is not null) _focusedAt = Centre(_focused);
 
         // The key that ends typing (Enter or Esc) belongs to the field, not to the menu.
         var typing = InputField.Focused is not null || _wasTyping;
@@ -185,6 +193,22 @@ public sealed class MenuFocus : Behaviour
             }
             return;
         }
+    }
+
+    private Selectable? Nearest(Vector2 at)
+    {
+        Selectable? best = null;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var d = Vector2.DistanceSquared(Centre(_candidates[i]), at);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = _candidates[i];
+            }
+        }
+        return best;
     }
 
     private Selectable? TopLeft()

@@ -52,6 +52,8 @@ public partial class mylevels
         levlno = lev;
         MainMenuManager.SetActive(lodingpanl, true);
         mode5 = true;
+        // The list keeps its own mark that a race has been started from it (nothing reads the mark back).
+        mode();
         StartCoroutine(LoadRace());
     }
 

@@ -14,6 +14,9 @@ public sealed class UTM : Behaviour
     public List<GameObject> utmAds = new();
     public int index = -1;
 
+    // One wait for the strip's life, so turning to the next tile makes no garbage.
+    private readonly WaitForSecondsRealtime _wait = new(0f);
+
     protected override void OnEnable()
     {
         index = -1;
@@ -28,7 +31,8 @@ public sealed class UTM : Behaviour
             if (index >= utmAds.Count) index = 0;
             for (var i = 0; i < utmAds.Count; i++) utmAds[i].SetActive(false);
             utmAds[index].SetActive(true);
-            yield return new WaitForSecondsRealtime(delay);
+            _wait.Seconds = delay;
+            yield return _wait;
         }
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class manager
 
     private void ReleasePlayer()
     {
+        StartRaceClock();
         SetVehicle(true);
         SetPlayerTyres(true);
     }

@@ -93,6 +93,7 @@ public sealed partial class manager : Behaviour
     /// </summary>
     public IEnumerator levlload()
     {
+        StopRaceClock();
         yield return _finishPause;
         Time.TimeScale = SlowMotion;
         yield return _slowMotion;
@@ -101,6 +102,7 @@ public sealed partial class manager : Behaviour
         CopyPlace(ranking);
         SaveKeys.Level.Set(mylevels.levlno, 1);
         SaveKeys.coins.Add(RaceReward);
+        RecordBests(ranking);
         if (IsLive(ranking) && ranking.A >= 1 && ranking.A <= 3)
         {
             for (var i = 0; i < panels.Length; i++) SetActive(panels[i], false);

@@ -7,6 +7,8 @@ namespace NitroLanes.Game;
 public sealed class NewBestBadge : Behaviour
 {
     public GameManager? gameManager;
+    /// <summary>In the race scene, the race controller: the race's bests (place and time) are shown instead of the run's.</summary>
+    public manager? race;
     /// <summary>The badge's card, hidden when the run set no best.</summary>
     public GameObject? card;
     /// <summary>One label per line, top to bottom; spare ones are emptied.</summary>
@@ -20,7 +22,7 @@ public sealed class NewBestBadge : Behaviour
     public void Refresh()
     {
         var run = gameManager;
-        var records = run is not null && !run.IsDestroyed ? run.Records : null;
+        var records = IsLive(race) ? race.Records : run is not null && !run.IsDestroyed ? run.Records : null;
         var any = records is not null && records.AnyNew;
         if (card is not null) card.SetActive(any);
         if (!any) return;

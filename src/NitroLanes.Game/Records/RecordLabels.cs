@@ -21,10 +21,19 @@ public static class RecordLabels
     {
         RecordStat.Distance => RunLabels.TwoDecimals(value) + " KM",
         RecordStat.Time => MinutesSeconds(value),
+        RecordStat.Place => Ordinal((int)value),
         _ => ((int)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture),
     };
 
     public static string Line(RecordStat stat, float value) => Caption(stat) + "  " + Value(stat, value);
+
+    private static string Ordinal(int place) => place switch
+    {
+        1 => "1ST",
+        2 => "2ND",
+        3 => "3RD",
+        _ => place.ToString(CultureInfo.InvariantCulture) + "TH",
+    };
 
     private static string MinutesSeconds(float seconds)
     {

@@ -16,10 +16,10 @@ public readonly record struct RecordScope(RecordScopeKind Kind, int Index)
     public string KeyFor(RecordStat stat) => string.Concat("Best", KindName, Index.ToString(CultureInfo.InvariantCulture), StatName(stat));
 
     /// <summary>
-    /// A place and a race's finishing time are better when lower; every other figure when higher (the time-trial
-    /// time is how long the run lasted against the checkpoint clock).
+    /// A place, a race's finishing time and the time a challenge level took are better when lower; every other
+    /// figure when higher (the time-trial time is how long the run lasted against the checkpoint clock).
     /// </summary>
-    public bool LowerIsBetter(RecordStat stat) => stat == RecordStat.Place || (stat == RecordStat.Time && Kind == RecordScopeKind.RaceLevel);
+    public bool LowerIsBetter(RecordStat stat) => stat == RecordStat.Place || (stat == RecordStat.Time && Kind != RecordScopeKind.Mode);
 
     private string KindName => Kind switch
     {

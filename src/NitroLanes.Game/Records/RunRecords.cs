@@ -1,9 +1,9 @@
 namespace NitroLanes.Game;
 
 /// <summary>
-/// The figures of the run that just closed and which of them set a new personal best for its mode. Each figure
-/// is compared as the result screen shows it (distance to two decimals, whole score and seconds), so a "best"
-/// never reads the same as the old one.
+/// The figures of the run that just closed and which of them set a new personal best for its mode, challenge level
+/// or race. Each figure is compared as the result screen shows it (distance to two decimals, whole score and
+/// seconds), so a "best" never reads the same as the old one.
 /// </summary>
 public sealed class RunRecords
 {
@@ -29,15 +29,42 @@ public sealed class RunRecords
     {
         Clear();
         var scope = RecordScope.Mode(mode);
+        PutFigures(scope, distanceKm, score, closeCalls);
+        if (GameModes.HasTimeLimit(mode)) Put(scope, RecordStat.Time, MathF.Floor(liveSeconds));
+    }
+
+    /// <summary>
+    /// Submits a completed challenge level: the challenge mode's own bests, then the level's, where the time it
+    /// took counts too (fewer seconds are better). A figure is new when it beat either.
+    /// </summary>
+    public void SubmitLevel(int level, float distanceKm, float score, int closeCalls, float liveSeconds)
+    {
+        Submit(GameModes.Challenge, distanceKm, score, closeCalls, liveSeconds);
+        var scope = RecordScope.ChallengeLevel(level);
+        PutFigures(scope, distanceKm, score, closeCalls);
+        Put(scope, RecordStat.Time, MathF.Floor(liveSeconds));
+    }
+
+    /// <summary>Submits a finished position race: the place (1 leads) and the seconds from the start to the finish line.</summary>
+    public void SubmitRace(int race, int place, float raceSeconds)
+    {
+        Clear();
+        var scope = RecordScope.RaceLevel(race);
+        Put(scope, RecordStat.Place, place);
+        Put(scope, RecordStat.Time, MathF.Floor(raceSeconds));
+    }
+
+    private void PutFigures(RecordScope scope, float distanceKm, float score, int closeCalls)
+    {
         Put(scope, RecordStat.Distance, MathF.Round(distanceKm, 2, MidpointRounding.AwayFromZero));
         Put(scope, RecordStat.Score, MathF.Round(score, MidpointRounding.AwayFromZero));
         Put(scope, RecordStat.CloseCalls, closeCalls);
-        if (GameModes.HasTimeLimit(mode)) Put(scope, RecordStat.Time, MathF.Floor(liveSeconds));
     }
 
     private void Put(RecordScope scope, RecordStat stat, float value)
     {
         _values[(int)stat] = value;
+        // A figure already new for the mode stays new when the level's own best is not beaten.
         if (!PersonalBests.Submit(scope, stat, value)) return;
         _isNew[(int)stat] = true;
         AnyNew = true;

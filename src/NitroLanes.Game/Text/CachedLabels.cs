@@ -25,6 +25,18 @@ public static class CachedLabels
     /// <summary>"42".</summary>
     public static string WholeNumber(int value) => (uint)value < TableSize ? Wholes[value] ??= Invariant(value) : Invariant(value);
 
+    /// <summary>
+    /// Writes a whole number into a label without making a string: menu balances run past the cached table and are
+    /// refreshed from the store every frame.
+    /// </summary>
+    public static void WriteWholeNumber(Text? label, int value)
+    {
+        if (label is null) return;
+        Span<char> buffer = stackalloc char[12];
+        value.TryFormat(buffer, out var written, default, CultureInfo.InvariantCulture);
+        label.SetChars(buffer[..written]);
+    }
+
     /// <summary>"0%" to "100%"; values outside 0..100 are clamped.</summary>
     public static string Percent(int percent) => Percents[Math.Clamp(percent, 0, 100)];
 

@@ -25,6 +25,27 @@ public static class DataFolderFiles
         return names;
     }
 
+    /// <summary>The integer parameter of the latest event of that name, or null while none has been sent.</summary>
+    public static int? EventValue(string dataDir, string eventName)
+    {
+        int? value = null;
+        var text = ReadShared(Path.Combine(dataDir, "analytics.jsonl"));
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            try
+            {
+                using var doc = JsonDocument.Parse(line);
+                var root = doc.RootElement;
+                if (root.TryGetProperty("name", out var name) && name.GetString() == eventName && root.TryGetProperty("value", out var v)) value = v.GetInt32();
+            }
+            catch (JsonException)
+            {
+                // A line still being written.
+            }
+        }
+        return value;
+    }
+
     /// <summary>A saved whole number, or null while the store does not hold it (or is being replaced).</summary>
     public static int? SavedInt(string dataDir, string key)
     {

@@ -192,6 +192,29 @@ public sealed class AdsSdkTests : IDisposable
     }
 
     [Fact]
+    public void TwoShowsWhileTheFormIsUpShareOneDialogAndOneAnswer()
+    {
+        ConsentInformation.Update(new ConsentRequestParameters(), _ => { });
+        Answer();
+        FormError? first = new(0, "not answered"), second = new(0, "not answered");
+        ConsentForm? loaded = null;
+        ConsentForm.Load((form, _) => loaded = form);
+        ConsentForm.LoadAndShowIfRequired(e => first = e);
+        Answer();
+        var dialog = ConsentForm.OnScreen;
+        Assert.NotNull(dialog);
+        loaded!.Show(e => second = e);
+        Answer();
+        Assert.Same(dialog, ConsentForm.OnScreen);
+
+        dialog.Answer(consents: true);
+        Assert.Null(first);
+        Assert.Null(second);
+        Assert.Null(ConsentForm.OnScreen);
+        Assert.Equal(ConsentStatus.Obtained, ConsentInformation.ConsentStatus);
+    }
+
+    [Fact]
     public void InitialisationCompletesOnTheMainThread()
     {
         var thread = 0;

@@ -56,4 +56,27 @@ public sealed class AdSceneTests : IDisposable
         Assert.StartsWith("NitroLanes shows ads for its own modes", ConsentForm.Text.Body);
         Assert.NotNull(ads.interstitialAd4);
     }
+
+    [Fact]
+    public void TheSplashsEeaConsentCheckSharesTheFirstStartsDialogAndKeepsAFreshFormOnceAnswered()
+    {
+        SceneManager.LoadScene(GameScenes.Splash);
+        RunFor(1f);
+        var gdpr = GameObject.FindObjectOfType<GDPRScript>();
+        Assert.NotNull(gdpr);
+        Assert.Equal(AdService.ConsentTestDeviceId, gdpr.testDeviceId);
+        // One dialog for both steps; the check holds the form it showed.
+        var dialog = ConsentForm.OnScreen;
+        Assert.NotNull(dialog);
+        Assert.Same(dialog, gdpr.ConsentFormLoaded);
+
+        dialog.Answer(consents: true);
+        RunFor(0.5f);
+        Assert.Null(ConsentForm.OnScreen);
+        Assert.True(AdsSdk.IsInitialized);
+        // Answered, it loads a fresh form for a later change of mind, and shows nothing more.
+        Assert.NotNull(gdpr.ConsentFormLoaded);
+        Assert.NotSame(dialog, gdpr.ConsentFormLoaded);
+        Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
+    }
 }

@@ -81,6 +81,22 @@ public sealed class RaceBehaviourTests : IDisposable
         Assert.Equal(1, SaveKeys.mode2.Get());
     }
 
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]
+    public void Only_a_race_that_starts_loading_leaves_the_race_mark_in_the_store(bool open, bool sceneReady, int mark)
+    {
+        var list = RaceList(10);
+        list.raceSceneReady = sceneReady;
+        list.unavailableNotice = new GameObject("Notice");
+        Runtime.Tick(0.02f);
+        list.levlbtn[3].Transform.GetChild(2).GameObject.SetActive(!open);
+        list.levels(3);
+        Assert.Equal(mark, SaveKeys.mode2.Get());
+        Assert.Equal(mark == 1, list.lodingpanl!.ActiveSelf);
+    }
+
     [Fact]
     public void Tyres_turn_with_game_time_while_enabled()
     {

@@ -83,6 +83,8 @@ public sealed class PersonalBestsTests : IDisposable
     [InlineData(RecordStat.Score, 1234.5f, "SCORE  1235")]
     [InlineData(RecordStat.CloseCalls, 7f, "CLOSE CALLS  7")]
     [InlineData(RecordStat.Time, 65f, "TIME  01:05")]
+    [InlineData(RecordStat.Place, 1f, "PLACE  1ST")]
+    [InlineData(RecordStat.Place, 4f, "PLACE  4TH")]
     public void BestLinesReadAsTheResultScreenWritesFigures(RecordStat stat, float value, string expected)
     {
         Assert.Equal(expected, RecordLabels.Line(stat, value));

@@ -29,6 +29,7 @@ public static class RunContentBuilder
         Bind(run, rewards, panels);
         QuickRestartKeys.Bind(hud, panels);
         RunResultExtrasBuilder.Build(hud, car, run);
+        GhostCarBuilder.Build(car, run);
     }
 
     private static void Wire(GameManager run, RunEndPanels panels)

@@ -29,6 +29,7 @@ public static class GaragePanelBuilder
         var back = MenuUi.Button("Back", root, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
         var currency = MenuUi.Counter("Currency", root, MenuUi.TopRight, new Vector2(-20f, -22f), "coin", UiPalette.CentreYellow, "0");
+        BannerClearance.KeepClear(canvas.GameObject, back, currency.Transform.Parent!);
 
         var previous = MenuUi.IconButton("Previous", root, MenuUi.Left, new Vector2(24f, 10f), 72f, "chevron-left");
         var next = MenuUi.IconButton("Next", root, MenuUi.Right, new Vector2(-420f, 10f), 72f, "chevron-right");

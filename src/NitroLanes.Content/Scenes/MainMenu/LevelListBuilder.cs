@@ -22,11 +22,12 @@ public static class LevelListBuilder
     {
         var canvas = MenuUi.Screen("Level Selection", 12, 12, out var scope);
         var root = canvas.Transform;
-        var veil = UiFactory.Fill(UiFactory.Stretched("Backdrop", root), Color.FromHex("#0A0D14F5"));
+        var veil = UiFactory.Fill(UiFactory.Stretched("Backdrop", root), Color.FromHex("#0A0D14FF"));
         veil.RaycastTarget = true;
-        UiFactory.Label("Title", root, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(700f, 56f), "CHALLENGE LEVELS", 44, UiPalette.Text, bold: true);
+        UiFactory.Label("Title", root, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(560f, 56f), "CHALLENGE LEVELS", 44, UiPalette.Text, bold: true);
         var back = MenuUi.Button("Back", root, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
+        BannerClearance.KeepClear(canvas.GameObject, back);
         UiFactory.Label("Hint", root, UiFactory.BottomCentre, new Vector2(0f, 20f), new Vector2(900f, 28f), "Pick a level you have reached; levels past 15 replay a random one of the first fifteen.", 20, UiPalette.SecondaryText);
 
         var view = UiFactory.Pinned("Scroll View", root, UiFactory.Centre, new Vector2(0f, -6f), new Vector2(1160f, 2f * Cell + 24f));

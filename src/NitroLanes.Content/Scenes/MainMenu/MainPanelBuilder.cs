@@ -47,6 +47,7 @@ public static class MainPanelBuilder
         var currency = MenuUi.Counter("Currency", root, MenuUi.TopRight, new Vector2(-96f, -26f), "coin", UiPalette.CentreYellow, "0");
         var coinsPlate = MenuUi.Counter("Coins", root, MenuUi.TopRight, new Vector2(-266f, -26f), "gift", UiPalette.Positive, "0");
         var coinsPlus = MenuUi.IconButton("Free Coins Plus", coinsPlate.Transform.Parent!, MenuUi.Right, new Vector2(-8f, 0f), 40f, "plus", UiPalette.Positive);
+        BannerClearance.KeepClear(canvas.GameObject, plate, options, currency.Transform.Parent!, coinsPlate.Transform.Parent!);
 
         // The play column.
         var content = UiFactory.Pinned("Play Column", root, MenuUi.Left, new Vector2(36f, -10f), new Vector2(330f, 330f));

@@ -22,9 +22,10 @@ public static class ModePanelBuilder
         var scope = panel.GameObject.AddComponent<FocusScope>();
         scope.priority = 10;
         var p = panel.Transform;
-        UiFactory.Label("Title", p, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(600f, 56f), "CHOOSE A MODE", 44, UiPalette.Text, bold: true);
+        UiFactory.Label("Title", p, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(560f, 56f), "CHOOSE A MODE", 44, UiPalette.Text, bold: true);
         var back = MenuUi.Button("Back", p, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
+        BannerClearance.KeepClear(panel.GameObject, back);
 
         var cards = new List<Button>();
         var locks = new List<GameObject>();

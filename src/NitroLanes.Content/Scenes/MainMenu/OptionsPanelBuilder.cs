@@ -9,7 +9,8 @@ namespace NitroLanes.Content;
 public static class OptionsPanelBuilder
 {
     public static readonly string[] LevelNames = ["LOW", "MEDIUM", "HIGH"];
-    public static readonly string[] LevelLines = ["70 % resolution, few effects", "85 % resolution, smoothed edges", "Full resolution, shadows, all effects"];
+    // What each level changes, as GraphicsPresets sets it: how far the road is drawn, the picture's size, the effects.
+    public static readonly string[] LevelLines = ["Near view, 70 % size,\nfew effects", "Mid view, 85 % size,\nmost effects", "Full view and size,\nall effects"];
 
     public sealed record OptionsPanel(
         Canvas Canvas, FocusScope Scope, Option Tabs, Button Back, Button GraphicsTab, Button AccountTab, List<GraphicsController> Levels,
@@ -25,6 +26,7 @@ public static class OptionsPanelBuilder
         var back = MenuUi.Button("Back", root, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
         var controls = MenuUi.Button("Controls", root, MenuUi.TopRight, new Vector2(-20f, -20f), new Vector2(240f, 56f), "CONTROLS", "gear", primary: false);
+        BannerClearance.KeepClear(canvas.GameObject, back, controls);
 
         var card = UiFactory.Panel("Card", root, UiFactory.Centre, new Vector2(0f, -24f), new Vector2(800f, 440f)).Transform;
         var tabs = card.GameObject.AddComponent<Option>();

@@ -2,14 +2,15 @@ using NitroLanes.Game;
 
 namespace NitroLanes.Content;
 
-/// <summary>The profile popup: the name field with its save button and the six avatars to choose from.</summary>
+/// <summary>The profile popup: the name field with its save button, the six avatars to choose from, and the way to the personal bests.</summary>
 public static class ProfilePopupBuilder
 {
-    public sealed record ProfilePopup(GameObject Root, Profile_System Profile, InputField Field, Button Save, Button Close, List<Button> Avatars);
+    public sealed record ProfilePopup(GameObject Root, Profile_System Profile, InputField Field, Button Save, Button Close, List<Button> Avatars,
+        Button Bests, ProfileBestsBuilder.BestsCard BestsCard);
 
     public static ProfilePopup Build(Transform parent, GameObject mainMenu, List<GameObject> shownAvatars)
     {
-        var card = MenuUi.Popup("Profile", parent, new Vector2(720f, 420f), "PROFILE", 16, out var popup, out var scope);
+        var card = MenuUi.Popup("Profile", parent, new Vector2(720f, 480f), "PROFILE", 16, out var popup, out var scope);
         UiFactory.Label("Caption", card, UiFactory.TopCentre, new Vector2(0f, -72f), new Vector2(640f, 26f), "YOUR NAME", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
 
         var fieldRt = UiFactory.Pinned("Name Field", card, UiFactory.TopCentre, new Vector2(-90f, -102f), new Vector2(460f, 56f));
@@ -46,6 +47,13 @@ public static class ProfilePopupBuilder
         }
         var close = MenuUi.IconButton("Close", card, MenuUi.TopRight, new Vector2(-12f, -12f), 48f, "close");
         UiFactory.Label("Hint", card, UiFactory.BottomCentre, new Vector2(0f, 20f), new Vector2(640f, 26f), "Up to 16 characters, any script or emoji.", 20, UiPalette.SecondaryText);
+        var bests = MenuUi.Button("Bests", card, UiFactory.BottomCentre, new Vector2(0f, 62f), new Vector2(320f, 52f), "PERSONAL BESTS", "trophy", primary: false);
+        var bestsCard = ProfileBestsBuilder.Build(parent);
+        bests.OnClick.AddListener(() =>
+        {
+            MainMenuManager.Effect(SoundNames.ForwardButton);
+            bestsCard.Root.SetActive(true);
+        });
         scope.back = close;
         scope.first = field;
 
@@ -65,6 +73,6 @@ public static class ProfilePopupBuilder
         }
         close.OnClick.AddListener(() => popup.SetActive(false));
         popup.SetActive(false);
-        return new ProfilePopup(popup, profile, field, save, close, avatarButtons);
+        return new ProfilePopup(popup, profile, field, save, close, avatarButtons, bests, bestsCard);
     }
 }

@@ -17,7 +17,7 @@ public static class RaceListBuilder
     public static RaceList Build(Transform parent, bool raceSceneReady)
     {
         var panel = UiFactory.Stretched("Race List", parent);
-        var veil = UiFactory.Fill(panel, Color.FromHex("#0A0D14F5"));
+        var veil = UiFactory.Fill(panel, Color.FromHex("#0A0D14FF"));
         veil.RaycastTarget = true;
         var scope = panel.GameObject.AddComponent<FocusScope>();
         scope.priority = 11;

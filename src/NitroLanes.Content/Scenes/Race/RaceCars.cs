@@ -25,7 +25,7 @@ public static class RaceCars
         follower.Enabled = false;
         var tyres = root.AddComponent<RotateTyres>();
         tyres.speed = tyreSpeed;
-        tyres.Tyres = Body(CarModelBuilder.Build(shape), root.Transform, paint);
+        tyres.Tyres = Body(PlayerCarBuilder.ModelOf(shape), root.Transform, paint);
         tyres.Enabled = false;
         return new Rival(root, follower, tyres);
     }

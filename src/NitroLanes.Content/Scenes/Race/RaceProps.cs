@@ -15,8 +15,23 @@ public static class RaceProps
     /// <summary>A locomotive and four wagons along x, running from the far left to the far right once switched on.</summary>
     public static GameObject Train(string name, float crossingZ, Material material, float speed)
     {
+        var train = new GameObject(name);
+        train.Transform.Position = new Vector3(-200f, DeckHeight, crossingZ);
+        var renderer = train.AddComponent<MeshRenderer>();
+        renderer.Mesh = RaceMeshes.Train;
+        renderer.SharedMaterial = material;
+        var run = train.AddComponent<TrainRun>();
+        run.fromX = -200f;
+        run.toX = 200f + TrainLength;
+        run.speed = speed;
+        train.SetActive(false);
+        return train;
+    }
+
+    /// <summary>The train's mesh: the locomotive leading at +x, four wagons with windows, the wheels.</summary>
+    public static Mesh TrainMesh()
+    {
         var b = new MeshBuilder();
-        // The locomotive leads at +x.
         b.Box(new Vector3(-7f, 1.9f, 0f), new Vector3(14f, 3.2f, 3f), Locomotive);
         b.Box(new Vector3(-2.2f, 3.8f, 0f), new Vector3(4f, 0.8f, 2.8f), Roof);
         b.Box(new Vector3(-0.3f, 2.6f, 0f), new Vector3(0.1f, 1f, 2.4f), CarModelBuilder.Glass);
@@ -38,22 +53,11 @@ public static class RaceProps
             b.Cylinder(new Vector3(x, 0.45f, 1.2f), Vector3.UnitZ, 0.42f, 0.2f, 8, CarModelBuilder.Tyre);
             b.Cylinder(new Vector3(x, 0.45f, -1.2f), Vector3.UnitZ, 0.42f, 0.2f, 8, CarModelBuilder.Tyre);
         }
-
-        var train = new GameObject(name);
-        train.Transform.Position = new Vector3(-200f, DeckHeight, crossingZ);
-        var renderer = train.AddComponent<MeshRenderer>();
-        renderer.Mesh = b.Build(name);
-        renderer.SharedMaterial = material;
-        var run = train.AddComponent<TrainRun>();
-        run.fromX = -200f;
-        run.toX = 200f + TrainLength;
-        run.speed = speed;
-        train.SetActive(false);
-        return train;
+        return b.Build("Train");
     }
 
-    /// <summary>A white escort car with a light bar, parked at the grid until the race sends it up the verge.</summary>
-    public static GameObject Escort(string name, Vector3 position, Material material, float x, float runTo)
+    /// <summary>The escort's mesh: a white saloon with a red and blue light bar and a dark stripe.</summary>
+    public static Mesh EscortMesh()
     {
         var model = TrafficModels.Sedan(TrafficPalette.White);
         var b = new MeshBuilder();
@@ -62,11 +66,16 @@ public static class RaceProps
         b.Box(new Vector3(-0.3f, top, -0.2f), new Vector3(0.55f, 0.16f, 0.3f), Color.FromHex("#FF2B3A"));
         b.Box(new Vector3(0.3f, top, -0.2f), new Vector3(0.55f, 0.16f, 0.3f), Color.FromHex("#2B7BFF"));
         b.Box(new Vector3(0f, 0.75f, 0f), new Vector3(model.BodySize.X + 0.02f, 0.16f, model.BodySize.Z * 0.8f), Color.FromHex("#2B3A55"));
+        return b.Build("Escort");
+    }
 
+    /// <summary>A white escort car with a light bar, parked at the grid until the race sends it up the verge.</summary>
+    public static GameObject Escort(string name, Vector3 position, Material material, float x, float runTo)
+    {
         var car = new GameObject(name);
         car.Transform.Position = position;
         var renderer = car.AddComponent<MeshRenderer>();
-        renderer.Mesh = b.Build(name);
+        renderer.Mesh = RaceMeshes.Escort;
         renderer.SharedMaterial = material;
 
         var follower = car.AddComponent<WaypointFollower>();

@@ -48,6 +48,7 @@ public static class RaceSceneBuilder
         race.pauspanl = raceHud.PausePanel;
         race.playerposn = raceHud.FinalPlace;
         race.panels = raceHud.Panels;
+        NewBestBadgeBuilder.Build(raceHud.Result.Transform, run).race = race;
 
         var mainCamera = camera.GetComponent<Camera>()!;
         race.levels = new GameObject[manager.LevelCount];
@@ -88,8 +89,7 @@ public static class RaceSceneBuilder
         race.aiplayer2 = new GameObject[manager.LevelCount];
         if (playing)
         {
-            var look = RaceLooks.All[chosen];
-            RaceTrackBuilder.Build(race.levels[chosen], look, layout, roadMaterial, sceneryMaterial);
+            RaceTrackBuilder.Build(race.levels[chosen], chosen, layout, roadMaterial, sceneryMaterial);
             var (top, acceleration) = PlayerPace(chosen, carIndex);
             var rivals = RaceLevelContent.BuildRivals(chosen, layout, top, acceleration, carIndex, new CarMaterials().Paint);
             race.aiplayer = rivals.First!;
@@ -143,7 +143,7 @@ public static class RaceSceneBuilder
     {
         var dome = new GameObject("Sky Dome") { Layer = CameraCulling.SkydomeLayer };
         var renderer = dome.AddComponent<MeshRenderer>();
-        renderer.Mesh = SkyDomeMesh.Build();
+        renderer.Mesh = WorldLighting.DomeMesh;
         renderer.SharedMaterial = sky;
         renderer.CastShadows = false;
         renderer.ReceiveShadows = false;
@@ -269,7 +269,7 @@ public static class RaceSceneBuilder
 
             var shown = new GameObject($"Display Car {i}");
             shown.Transform.SetParent(display.Transform, false);
-            RaceCars.Body(CarModelBuilder.Build(CarCatalogue.Cars[i]), shown.Transform, paint);
+            RaceCars.Body(PlayerCarBuilder.ModelOf(CarCatalogue.Cars[i]), shown.Transform, paint);
             shown.SetActive(false);
             car.Controller.cars.Add(shown);
         }

@@ -9,7 +9,8 @@ public static class RaceTrackMeshes
 {
     private const float L = RoadLayout.ChunkLength;
 
-    public static Mesh Road(RaceLook look, int variant)
+    /// <param name="far">The far form: no barrier posts, kerbs and their red blocks as their tops only (see the open road's).</param>
+    public static Mesh Road(RaceLook look, int variant, bool far = false)
     {
         var b = new MeshBuilder();
         var rng = new System.Random(311 + variant * 17);
@@ -30,13 +31,22 @@ public static class RaceTrackMeshes
 
             var kerbX = side * (RoadLayout.KerbInner + RoadLayout.KerbOuter) * 0.5f;
             var kerbW = RoadLayout.KerbOuter - RoadLayout.KerbInner;
-            b.Box(new Vector3(kerbX, 0.06f, L * 0.5f), new Vector3(kerbW, 0.12f, L), RoadPalette.Kerb);
-            for (var z = 0f; z < L; z += 10f)
-                b.Box(new Vector3(kerbX, 0.065f, z + 2.5f), new Vector3(kerbW + 0.01f, 0.125f, 5f), RoadPalette.KerbRed);
+            if (far)
+            {
+                b.Plane(new Vector3(kerbX, 0.12f, L * 0.5f), new Vector2(kerbW, L), RoadPalette.Kerb);
+                for (var z = 0f; z < L; z += 10f)
+                    b.Plane(new Vector3(kerbX, 0.1275f, z + 2.5f), new Vector2(kerbW + 0.01f, 5f), RoadPalette.KerbRed);
+            }
+            else
+            {
+                b.Box(new Vector3(kerbX, 0.06f, L * 0.5f), new Vector3(kerbW, 0.12f, L), RoadPalette.Kerb);
+                for (var z = 0f; z < L; z += 10f)
+                    b.Box(new Vector3(kerbX, 0.065f, z + 2.5f), new Vector3(kerbW + 0.01f, 0.125f, 5f), RoadPalette.KerbRed);
+            }
 
             var x = side * RoadLayout.BarrierX;
             b.Box(new Vector3(x, 0.78f, L * 0.5f), new Vector3(0.22f, 0.36f, L), look.Barrier);
-            for (var z = 2f; z < L; z += 4f)
+            for (var z = 2f; z < L && !far; z += 4f)
                 b.Box(new Vector3(x + side * 0.16f, 0.45f, z), new Vector3(0.12f, 0.9f, 0.12f), RoadPalette.BarrierPost);
 
             const float vergeOuter = 14f;
@@ -45,7 +55,7 @@ public static class RaceTrackMeshes
             var ground = look.Scenery == RaceScenery.Coast && side < 0f ? RoadPalette.Field * 0.8f : look.Ground;
             b.Plane(new Vector3(side * (vergeOuter + RoadLayout.GroundHalfWidth) * 0.5f, -0.05f, L * 0.5f), new Vector2(RoadLayout.GroundHalfWidth - vergeOuter, L), ground);
         }
-        return b.Build($"Race Road {look.Name} {variant}");
+        return b.Build($"Race Road {look.Name} {variant}{(far ? " Far" : "")}");
     }
 
     /// <summary>A chequered strip across the road with a gantry over it, at local z = 0.</summary>

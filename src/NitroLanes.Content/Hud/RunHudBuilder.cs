@@ -62,9 +62,9 @@ public static class RunHudBuilder
         var p = pedalCluster.Transform;
         var step = PedalSize + ClusterGap;
         var brake = HoldButtonFactory.Build("Brake", p, BottomRight, Vector2.Zero, pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, ControlHints.Keys(ControlAction.Brake));
-        var brake2 = HoldButtonFactory.Build("Brake 2", p, BottomRight, new Vector2(-step, 0f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "LT");
+        var brake2 = HoldButtonFactory.Build("Brake 2", p, BottomRight, new Vector2(-step, 0f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, ControlHints.Pad(ControlAction.Brake, "LT"));
         var nos = HoldButtonFactory.Build("NOS", p, BottomRight, new Vector2(0f, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, ControlHints.Keys(ControlAction.Nos));
-        var nos2 = HoldButtonFactory.Build("NOS 2", p, BottomRight, new Vector2(-step, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "RT");
+        var nos2 = HoldButtonFactory.Build("NOS 2", p, BottomRight, new Vector2(-step, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, ControlHints.Pad(ControlAction.Nos, "RT"));
         captions.Add(brake2.Transform.Find("Key")!.GameObject);
         captions.Add(nos2.Transform.Find("Key")!.GameObject);
         var gauge = BuildGauge(g);

@@ -22,6 +22,18 @@ public static class ControlHints
         return Join(keys, " / ", 2);
     }
 
+    /// <summary>
+    /// The caption on the action's gamepad button: the first gamepad slot as the controls name it, without the
+    /// "PAD " that the options need to tell a button from a key ("RT", "LS LEFT"); <paramref name="fallback"/>
+    /// where no controls are known (headless).
+    /// </summary>
+    public static string Pad(ControlAction action, string fallback)
+    {
+        if (ControlRebinding.Current is not { } port) return fallback;
+        var name = port.SourceName(action, port.KeySlots);
+        return name.StartsWith("PAD ", StringComparison.Ordinal) ? name[4..] : name;
+    }
+
     /// <summary>"ESC or P resumes", plus ", R restarts" where the panel restarts too.</summary>
     public static string PauseLine(bool restarts)
     {

@@ -36,6 +36,26 @@ public sealed class ControlHintsTests : IDisposable
         Assert.Equal(line, ControlHints.PauseLine(restarts));
     }
 
+    [Theory]
+    [InlineData("PAD RT", "RT")]
+    [InlineData("LS LEFT", "LS LEFT")]
+    [InlineData("", "")]
+    public void TheGamepadCaptionIsTheFirstGamepadSlotWithoutPad(string slot, string caption)
+    {
+        var port = new FakeControlRebinding();
+        port.Names[(ControlAction.Nos, 3)] = slot;
+        ControlRebinding.Current = port;
+        try
+        {
+            Assert.Equal(caption, ControlHints.Pad(ControlAction.Nos, "RT"));
+        }
+        finally
+        {
+            ControlRebinding.Current = null;
+        }
+        Assert.Equal("RT", ControlHints.Pad(ControlAction.Nos, "RT"));
+    }
+
     [Fact]
     public void ARunBuiltAfterARebindCaptionsItsButtonsWithTheNewKeys()
     {

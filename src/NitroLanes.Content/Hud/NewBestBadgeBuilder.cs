@@ -16,9 +16,9 @@ public static class NewBestBadgeBuilder
         var holder = UiFactory.Stretched("New Best", gameover);
         var card = UiFactory.Panel("Card", holder.Transform, new Vector2(0f, 0.5f), new Vector2(12f, 60f), Size);
         var c = card.Transform;
-        UiFactory.Fill(UiFactory.Pinned("Stripe", c, UiFactory.TopCentre, Vector2.Zero, new Vector2(Size.X, 6f)), UiPalette.Positive);
+        UiFactory.Fill(UiFactory.Pinned("Stripe", c, UiFactory.TopCentre, Vector2.Zero, new Vector2(Size.X, 6f)), SafeColours.Positive);
         UiFactory.Label("Title", c, UiFactory.TopCentre, new Vector2(0f, -16f), new Vector2(Size.X - 24f, 44f), RecordLabels.NewBest, 34,
-            UiPalette.Positive, bold: true);
+            SafeColours.Positive, bold: true);
 
         var badge = holder.GameObject.AddComponent<NewBestBadge>();
         badge.gameManager = run;

@@ -37,10 +37,10 @@ public static class RunChartPanelBuilder
         for (var i = 0; i < Columns; i++) view.speedBars.Add(Column(bars, i, 0f, UiPalette.SecondaryText));
 
         view.nosText = Caption("Nos", c, -222f, UiPalette.Accent);
-        view.closeCallsText = Caption("Close Calls", c, -252f, UiPalette.Positive);
-        Marks(Area("Close Call Marks", c, -280f, StripHeight), view.closeCallMarks, UiPalette.Positive);
-        view.hitsText = Caption("Hits", c, -302f, UiPalette.Danger);
-        Marks(Area("Hit Marks", c, -330f, StripHeight), view.hitMarks, UiPalette.Danger);
+        view.closeCallsText = Caption("Close Calls", c, -252f, SafeColours.Positive);
+        Marks(Area("Close Call Marks", c, -280f, StripHeight), view.closeCallMarks, SafeColours.Positive);
+        view.hitsText = Caption("Hits", c, -302f, SafeColours.Danger);
+        Marks(Area("Hit Marks", c, -330f, StripHeight), view.hitMarks, SafeColours.Danger);
 
         UiFactory.Label("Start", c, TopLeft, new Vector2(12f, -352f), new Vector2(ChartWidth / 2f, 26f), "0 KM", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
         view.distanceText = UiFactory.Label("End", c, new Vector2(1f, 1f), new Vector2(-12f, -352f), new Vector2(ChartWidth / 2f, 26f), "0.00 KM", 20,

@@ -64,7 +64,7 @@ public static class RunEndPanelsBuilder
         var band = UiFactory.Pinned("Band", crashed, UiFactory.Centre, new Vector2(0f, 40f), new Vector2(1280f, 190f));
         UiFactory.Fill(band, UiPalette.PanelBackground);
         var reason = UiFactory.Label("Reason", band.Transform, UiFactory.Centre, Vector2.Zero, new Vector2(1100f, 120f),
-            GameManager.Wrecked, 96, UiPalette.Danger, bold: true);
+            GameManager.Wrecked, 96, SafeColours.Danger, bold: true);
         reason.GameObject.AddComponent<PopIn>().startScale = 1.8f;
         return (glass, reason);
     }
@@ -106,7 +106,7 @@ public static class RunEndPanelsBuilder
         UiFactory.Fill(UiFactory.Stretched("Dim", p), HudPalette.Dim).RaycastTarget = true;
         var card = UiFactory.Panel("Card", p, UiFactory.Centre, Vector2.Zero, new Vector2(560f, 420f));
         var c = card.Transform;
-        UiFactory.Label("Title", c, UiFactory.TopCentre, new Vector2(0f, -30f), new Vector2(500f, 60f), GameManager.LevelFailed, 48, UiPalette.Danger, bold: true);
+        UiFactory.Label("Title", c, UiFactory.TopCentre, new Vector2(0f, -30f), new Vector2(500f, 60f), GameManager.LevelFailed, 48, SafeColours.Danger, bold: true);
         UiFactory.Label("Subtitle", c, UiFactory.TopCentre, new Vector2(0f, -92f), new Vector2(500f, 30f), "The objective was not met", 22, UiPalette.SecondaryText);
         var retry = UiFactory.Button("Retry", c, UiFactory.TopCentre, new Vector2(0f, -150f), new Vector2(400f, 64f), "RETRY");
         Icon(retry.Transform, "restart", UiPalette.DarkText);
@@ -138,7 +138,7 @@ public static class RunEndPanelsBuilder
         UiFactory.Label("Caption", earned.Transform, Left, new Vector2(0f, 20f), new Vector2(240f, 28f), "YOU EARN", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
         var coin = UiFactory.Fill(UiFactory.Pinned("Coin", earned.Transform, Left, new Vector2(0f, -14f), new Vector2(30f, 30f)), PickupPalette.CoinGold);
         coin.Sprite = "coin";
-        var final = UiFactory.Label("Amount", earned.Transform, Left, new Vector2(40f, -14f), new Vector2(220f, 40f), "0", 34, UiPalette.Positive,
+        var final = UiFactory.Label("Amount", earned.Transform, Left, new Vector2(40f, -14f), new Vector2(220f, 40f), "0", 34, SafeColours.Positive,
             TextAnchor.MiddleLeft, bold: true);
 
         var triple = UiFactory.Button("Triple Reward", c, UiFactory.TopCentre, new Vector2(150f, -412f), new Vector2(300f, 72f), "");

@@ -17,6 +17,8 @@ public static class GameServices
     public static void EnsureCreated(bool soundsMayWait = false)
     {
         SaveKeys.EnsureFirstStartVolumes();
+        // Every scene is built through here, so the stored text size holds from the first frame (and after a reset).
+        TextSize.Apply();
         var audio = Component.IsLive(AudioManager.Instance) ? AudioManager.Instance! : CreateChannels();
         AudioManagerSounds.AssignWhenReady(audio, soundsMayWait);
         if (!Component.IsLive(AnalyticsManager.Instance)) CreateAnalytics();

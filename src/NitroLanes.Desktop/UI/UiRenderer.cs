@@ -93,9 +93,7 @@ internal sealed class UiRenderer
         if (value.IsEmpty && focusedField is null) return;
         if (text.TintSource is null) color = color with { A = color.A * InheritedOpacity(text) };
         var measuring = text.Bold ? _fonts.Bold : _fonts.Regular;
-        var size = text.BestFit
-            ? _text.FitSize(measuring, value, rect, text.BestFitMinSize * pixelScale, text.BestFitMaxSize * pixelScale, text.Wrap)
-            : MathF.Max(1f, text.FontSize * pixelScale);
+        var size = LabelSize(text, measuring, value, rect, pixelScale);
         var font = _fonts.For(text.Bold, size, value);
         var c = ColorConvert.ToRaylib(Clamp(color));
         if (text.OutlineWidth > 0f) DrawOutline(text, font, value, rect, size, pixelScale, color.A);
@@ -108,6 +106,25 @@ internal sealed class UiRenderer
             if (value.Length == 0) end = CaretStart(rect, size, text.Alignment);
             Rl.DrawRectangleRec(new Raylib_cs.Rectangle(end.X + 1f, end.Y, MathF.Max(2f, size * 0.08f), size), c);
         }
+    }
+
+    /// <summary>
+    /// The label's size with the player's text size: as large as the step asks where the rectangle holds it, never
+    /// smaller than designed (a label that already fills its place keeps its size rather than running over).
+    /// </summary>
+    private const float GrowthMargin = 0.12f;
+
+    private float LabelSize(NitroLanes.Engine.Text text, FontFace measuring, ReadOnlySpan<char> value, Rect rect, float pixelScale)
+    {
+        var scale = NitroLanes.Engine.Text.SizeScale;
+        if (text.BestFit)
+            return _text.FitSize(measuring, value, rect, text.BestFitMinSize * pixelScale, text.BestFitMaxSize * pixelScale * MathF.Max(1f, scale), text.Wrap);
+        var designed = MathF.Max(1f, text.FontSize * pixelScale);
+        if (scale <= 1f) return designed;
+        // Grown text keeps a little air at the sides: labels placed side by side (a figure and its unit) stay apart.
+        var air = designed * GrowthMargin;
+        var room = new Rect(rect.X + air, rect.Y, MathF.Max(1f, rect.Width - 2f * air), rect.Height);
+        return MathF.Max(designed, _text.FitSize(measuring, value, room, designed, designed * scale, text.Wrap));
     }
 
     /// <summary>The rim: the text drawn in the outline colour at eight offsets around its place.</summary>

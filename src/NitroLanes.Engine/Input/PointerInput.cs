@@ -22,12 +22,20 @@ public static class PointerInput
         Queue(PointerEventKind.Up, screenPosition);
     }
 
+    /// <summary>How many pointer events (moves, presses, wheel turns) this frame handled: 0 while the mouse rests.</summary>
+    public static int EventsThisFrame { get; private set; }
+
     internal static void Dispatch()
     {
         // Handlers may queue more (scripted input); those run in this frame too.
         for (var i = 0; i < Pending.Count; i++) UiRouter.Handle(Pending[i]);
+        EventsThisFrame = Pending.Count;
         Pending.Clear();
     }
 
-    internal static void Reset() => Pending.Clear();
+    internal static void Reset()
+    {
+        Pending.Clear();
+        EventsThisFrame = 0;
+    }
 }

@@ -60,6 +60,12 @@ public sealed class Text : Graphic
         if (source is Text text) Value = text.Value;
     }
 
+    /// <summary>
+    /// The player's text size as a factor on every label (1 is the designed size). A host draws each label up to
+    /// this much larger, as far as its rectangle holds it, and never smaller than designed.
+    /// </summary>
+    public static float SizeScale { get; set; } = 1f;
+
     [field: SerializeField] public int FontSize { get; set; } = 20;
     [field: SerializeField] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     [field: SerializeField] public bool Bold { get; set; }

@@ -74,7 +74,7 @@ public sealed partial class GameManager
         runEnded = true;
         StopTheCar();
         ShowReason(reasonText);
-        if (beforeReasonText is not null) beforeReasonText.Color = CrashColor;
+        if (beforeReasonText is not null) beforeReasonText.Color = SafeColours.Danger;
         StartCoroutine(EnableCrashedPanel());
     }
 
@@ -90,7 +90,7 @@ public sealed partial class GameManager
         if (_isLevelCompleted)
         {
             SendEvent(AnalyticsEvents.LevelComplete, levelIndex);
-            if (beforeReasonText is not null) beforeReasonText.Color = CompletedColor;
+            if (beforeReasonText is not null) beforeReasonText.Color = SafeColours.Positive;
             SetActive(brokenGlass, false);
             SetActive(nextButton, true);
             StartCoroutine(EnableCrashedPanel());
@@ -98,7 +98,7 @@ public sealed partial class GameManager
         else
         {
             SendEvent(AnalyticsEvents.LevelFail, levelIndex);
-            if (beforeReasonText is not null) beforeReasonText.Color = CrashColor;
+            if (beforeReasonText is not null) beforeReasonText.Color = SafeColours.Danger;
             // The level-failed panel offers the way on; the run's rules keep going behind it.
             gameOver = false;
             SetActive(failpanl, true);

@@ -56,7 +56,7 @@ public sealed partial class GameManagernew
     public void OnGameOver(string reasonText)
     {
         StopTheCar();
-        if (beforeReasonText is not null) beforeReasonText.Color = GameManager.CrashColor;
+        if (beforeReasonText is not null) beforeReasonText.Color = SafeColours.Danger;
         StartCoroutine(EnableCrashedPanel());
     }
 
@@ -68,14 +68,14 @@ public sealed partial class GameManagernew
         if (_isLevelCompleted)
         {
             SendEvent(AnalyticsEvents.LevelComplete, levelIndex);
-            if (beforeReasonText is not null) beforeReasonText.Color = GameManager.CompletedColor;
+            if (beforeReasonText is not null) beforeReasonText.Color = SafeColours.Positive;
             SetActive(brokenGlass, false);
             SetActive(nextButton, true);
         }
         else
         {
             SendEvent(AnalyticsEvents.LevelFail, levelIndex);
-            if (beforeReasonText is not null) beforeReasonText.Color = GameManager.CrashColor;
+            if (beforeReasonText is not null) beforeReasonText.Color = SafeColours.Danger;
             SetActive(playAgainButton, true);
             SetActive(nextButton, false);
         }

@@ -39,6 +39,7 @@ public static class MainMenuSceneBuilder
         menuObj.AddComponent<CurrencyUpdate>().currencyText = main.Currency;
         menuObj.AddComponent<CurrencyUpdate>().currencyText = garage.Currency;
         menuObj.AddComponent<LinkNotice>().notice = overlays.LinkNotice;
+        menuObj.AddComponent<MenuIdleWatch>();
         var placeholders = menuObj.AddComponent<HidePlaceholder>();
         placeholders.placeholders.Add(main.PromoStrip);
 

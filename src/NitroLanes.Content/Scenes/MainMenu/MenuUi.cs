@@ -73,8 +73,9 @@ public static class MenuUi
         var caption = button.Transform.Find("Caption")!.GetComponent<RectTransform>()!;
         caption.AnchorMin = Vector2.Zero;
         caption.AnchorMax = Vector2.One;
-        caption.SizeDelta = new Vector2(-size.Y * 0.9f, 0f);
-        caption.AnchoredPosition = new Vector2(size.Y * 0.4f, 0f);
+        // A gap after the icon too: a caption grown to the player's text size still stands clear of it.
+        caption.SizeDelta = new Vector2(-size.Y * 1.2f, 0f);
+        caption.AnchoredPosition = new Vector2(size.Y * 0.45f, 0f);
         return button;
     }
 

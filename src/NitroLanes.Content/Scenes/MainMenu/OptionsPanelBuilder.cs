@@ -90,6 +90,7 @@ public static class OptionsPanelBuilder
 
         graphicsTab.OnClick.AddListener(tabs._Graphics);
         accountTab.OnClick.AddListener(tabs._Account);
+        DisplayOptionsBuilder.Build(a, root);
         // Last, so the popup draws over the card.
         ControlsPanelBuilder.Build(root, controls);
         canvas.Enabled = false;

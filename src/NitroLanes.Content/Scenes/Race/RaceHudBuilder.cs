@@ -61,7 +61,7 @@ public static class RaceHudBuilder
         var finalPlace = UiFactory.Label("Place", c, UiFactory.TopCentre, new Vector2(0f, -60f), new Vector2(580f, 120f), "1st", 104, UiPalette.Text, bold: true);
 
         // The off-the-podium case stands as built; the podium card replaces all three of its parts.
-        var offTitle = UiFactory.Label("Off Podium Title", c, UiFactory.TopCentre, new Vector2(0f, -190f), new Vector2(580f, 48f), OffPodiumTitle, 36, UiPalette.Danger, bold: true);
+        var offTitle = UiFactory.Label("Off Podium Title", c, UiFactory.TopCentre, new Vector2(0f, -190f), new Vector2(580f, 48f), OffPodiumTitle, 36, SafeColours.Danger, bold: true);
         var offText = UiFactory.Label("Off Podium Text", c, UiFactory.TopCentre, new Vector2(0f, -244f), new Vector2(580f, 34f), "Three rivals got there first.", 24, UiPalette.Text);
         var offHint = UiFactory.Label("Off Podium Hint", c, UiFactory.TopCentre, new Vector2(0f, -282f), new Vector2(580f, 30f), "Hold NOS on the straights and grab the canisters.", 20, UiPalette.SecondaryText);
 
@@ -69,7 +69,7 @@ public static class RaceHudBuilder
         var medal = UiFactory.Fill(UiFactory.Pinned("Trophy", podium.Transform, UiFactory.TopCentre, Vector2.Zero, new Vector2(72f, 72f)), Color.White);
         medal.Sprite = "trophy";
         medal.PreserveAspect = true;
-        UiFactory.Label("Podium Title", podium.Transform, UiFactory.TopCentre, new Vector2(0f, -80f), new Vector2(580f, 48f), PodiumTitle, 36, UiPalette.Positive, bold: true);
+        UiFactory.Label("Podium Title", podium.Transform, UiFactory.TopCentre, new Vector2(0f, -80f), new Vector2(580f, 48f), PodiumTitle, 36, SafeColours.Positive, bold: true);
         podium.GameObject.AddComponent<PodiumMedal>().medal = medal;
         podium.GameObject.SetActive(false);
 

@@ -41,20 +41,21 @@ public sealed class Autopilot
         if (settled && Gap(_targetX, p.Z) < LookAhead) _targetX = ClearerNeighbour(p.Z, _targetX);
 
         var error = _targetX - p.X;
-        Input.SetKey(Key.D, error > 0.25f);
-        Input.SetKey(Key.A, error < -0.25f);
+        // Through the player's own keys: a rebound steering still steers the autopilot's car.
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerRight), error > 0.25f);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerLeft), error < -0.25f);
         var blocked = Gap(NearestLane(p.X), p.Z) < 40f || Gap(_targetX, p.Z) < 40f;
-        Input.SetKey(Key.S, blocked);
-        Input.SetKey(Key.W, !blocked && car.nos >= 99f);
+        Input.SetKey(Controls.FirstKey(ControlAction.Brake), blocked);
+        Input.SetKey(Controls.FirstKey(ControlAction.Nos), !blocked && car.nos >= 99f);
     }
 
     /// <summary>Lets go of every key the autopilot holds.</summary>
     public static void Release()
     {
-        Input.SetKey(Key.D, false);
-        Input.SetKey(Key.A, false);
-        Input.SetKey(Key.W, false);
-        Input.SetKey(Key.S, false);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerRight), false);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerLeft), false);
+        Input.SetKey(Controls.FirstKey(ControlAction.Nos), false);
+        Input.SetKey(Controls.FirstKey(ControlAction.Brake), false);
     }
 
     private float NearestLane(float x)

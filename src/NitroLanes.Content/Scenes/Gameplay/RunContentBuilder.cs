@@ -83,9 +83,9 @@ public static class RunContentBuilder
         panels.MainMenu.OnClick.AddListener(run._MainMenu);
         panels.Next.OnClick.AddListener(run._Next);
 
-        UiKeyBindings.Bind(Key.Enter, panels.ReviveAccept);
-        UiKeyBindings.Bind(Key.Enter, panels.FailedRetry);
-        UiKeyBindings.Bind(Key.Enter, panels.Restart);
+        Controls.BindUi(ControlAction.Confirm, panels.ReviveAccept);
+        Controls.BindUi(ControlAction.Confirm, panels.FailedRetry);
+        Controls.BindUi(ControlAction.Confirm, panels.Restart);
         RunExitKeys.Bind(panels);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class DesktopHost
     /// <summary>Runs until the window closes or the game quits; returns the process exit code.</summary>
     public int Run(int startScene)
     {
-        FontLibrary.BeginLocating();
+        FontLibrary.BeginPreparing();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
         // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,

@@ -47,14 +47,8 @@ public static class SoakCommand
 
     private static bool Soak(Row row, bool ragged, int minutes, int seed)
     {
-        Runtime.Reset();
+        BenchWorld.Fresh();
         Log.WriteToConsole = false;
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
         Random.InitState(seed);
         var random = new System.Random(seed);
         SaveKeys.CurrentMode.Set(row.Mode);

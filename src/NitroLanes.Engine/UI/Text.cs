@@ -66,6 +66,12 @@ public sealed class Text : Graphic
     /// </summary>
     public static float SizeScale { get; set; } = 1f;
 
+    /// <summary>
+    /// The label's box already grows with the text size (see <see cref="UiGrowth"/>): the host draws it at its
+    /// scaled size and does not grow it again.
+    /// </summary>
+    [field: SerializeField] public bool SizedByLayout { get; set; }
+
     [field: SerializeField] public int FontSize { get; set; } = 20;
     [field: SerializeField] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     [field: SerializeField] public bool Bold { get; set; }

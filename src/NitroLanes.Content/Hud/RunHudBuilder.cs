@@ -23,6 +23,9 @@ public static class RunHudBuilder
     public const float ScoreHeight = 100f;
     public const float IconStep = 88f;
 
+    /// <summary>How far down the mode's widgets under the score reach at the designed size (the objective with its progress bar).</summary>
+    public const float BandBottom = 280f;
+
     public const string LevelDescriptionPlaceholder = BriefingPanelBuilder.Placeholder;
 
     public static RunHud Build()
@@ -51,15 +54,21 @@ public static class RunHudBuilder
         var grow = UiGrowth.Factor;
         var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-24f - IconStep * grow, -24f), "camera", ControlHints.Keys(ControlAction.Camera));
         UiGrowth.Grow(distancePanel, grow);
-        UiGrowth.Grow(scorePanel, grow);
+        UiGrowth.MarkLabels(scorePanel);
         UiGrowth.Grow(pauseButton, grow);
         UiGrowth.Grow(cameraButton, grow);
-        // The mode's band under the score grows about the top centre: its widgets and their spacing with it.
+        // The score and the mode's band under it grow about the top centre as one, as far as they stay clear of the car.
+        var bandGrowth = canvas.GameObject.AddComponent<HudBandGrowth>();
+        bandGrowth.canvas = canvas;
+        bandGrowth.score = scorePanel.GetComponent<RectTransform>();
+        bandGrowth.growth = grow;
+        bandGrowth.scoreBottom = 20f + ScoreHeight;
+        bandGrowth.bandBottom = BandBottom;
         foreach (var band in new[] { timeTrial, challenges, levelListRun })
         {
             var rt = band.GetComponent<RectTransform>()!;
             rt.Pivot = UiFactory.TopCentre;
-            UiGrowth.Grow(rt, grow);
+            bandGrowth.bands.Add(rt);
         }
         // Under a top banner the corners' controls step down below it; the road ahead stays free.
         BannerClearance.KeepClear(gameplay, distancePanel, scorePanel, pauseButton, cameraButton);

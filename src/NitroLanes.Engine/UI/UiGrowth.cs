@@ -3,7 +3,7 @@ namespace NitroLanes.Engine;
 /// <summary>
 /// Grows whole boxes with the player's text size: the box, its children and their fonts scale as one about the
 /// box's pivot (for a pinned box the point it is pinned to, so a corner's box grows away from its corner and its
-/// margin to the edge stays). The labels inside are marked as already grown, so the host does not grow them again.
+/// margin to the edge stays). The labels inside are told how much their box grew, so the host does not grow them twice.
 /// </summary>
 public static class UiGrowth
 {
@@ -16,14 +16,16 @@ public static class UiGrowth
     public static void Grow(Component box, float factor)
     {
         box.Transform.LocalScale = new Vector3(factor, factor, 1f);
-        MarkLabels(box);
+        MarkLabels(box, factor);
     }
 
-    /// <summary>Marks the labels under <paramref name="box"/> as sized by their layout (drawn at their scaled size).</summary>
-    public static void MarkLabels(Component box)
+    /// <summary>Tells the labels under <paramref name="box"/> how much their box grew (by default the full text size).</summary>
+    public static void MarkLabels(Component box) => MarkLabels(box, Factor);
+
+    public static void MarkLabels(Component box, float growth)
     {
         var labels = new List<Text>();
         box.GameObject.GetComponentsInChildren(labels, includeInactive: true);
-        foreach (var label in labels) label.SizedByLayout = true;
+        foreach (var label in labels) label.LayoutGrowth = growth;
     }
 }

@@ -1,0 +1,67 @@
+namespace NitroLanes.Game;
+
+/// <summary>
+/// Grows a centred card (the pause menu, the result screen) with the player's text size, about its centre, as far
+/// as it still fits the window with a margin; a card that does not fit even at its designed size is drawn smaller
+/// until it does, so nothing is cut off in a short window. Its labels learn the growth, so the host grows them by
+/// only what the text size asks beyond it.
+/// </summary>
+public sealed class GrowToFit : Behaviour
+{
+    /// <summary>The canvas the card is on (found above it when not set).</summary>
+    public Canvas? canvas;
+    /// <summary>How much larger the card is wanted (the text size).</summary>
+    public float growth = 1f;
+    /// <summary>Space kept free at the window's edges, in canvas units.</summary>
+    public float margin = 8f;
+
+    private readonly List<Text> _labels = new();
+    private RectTransform? _rt;
+    private int _width = -1;
+    private int _height = -1;
+
+    public float Scale { get; private set; } = 1f;
+
+    /// <summary>Adds the growth to <paramref name="card"/>.</summary>
+    public static GrowToFit On(Component card, float growth)
+    {
+        var fit = card.GameObject.AddComponent<GrowToFit>();
+        fit.growth = growth;
+        return fit;
+    }
+
+    protected override void Awake()
+    {
+        _rt = GameObject.GetComponent<RectTransform>();
+        for (var t = Transform.Parent; canvas is null && t is not null; t = t.Parent) canvas = t.GameObject.GetComponent<Canvas>();
+        GameObject.GetComponentsInChildren(_labels, includeInactive: true);
+    }
+
+    protected override void OnEnable() => Apply(force: true);
+
+    protected override void LateUpdate() => Apply(force: false);
+
+    /// <summary>The card's scale for the window now.</summary>
+    public float TargetScale()
+    {
+        if (_rt is null || canvas is null) return 1f;
+        var units = MathF.Max(0.01f, canvas.ScaleFactor);
+        var half = new Vector2(Screen.Width, Screen.Height) * (0.5f / units) - new Vector2(margin, margin);
+        var offset = _rt.AnchoredPosition;
+        var size = _rt.SizeDelta * 0.5f;
+        var fitX = (half.X - MathF.Abs(offset.X)) / MathF.Max(1f, size.X);
+        var fitY = (half.Y - MathF.Abs(offset.Y)) / MathF.Max(1f, size.Y);
+        return MathF.Max(0.3f, MathF.Min(MathF.Max(1f, growth), MathF.Min(fitX, fitY)));
+    }
+
+    private void Apply(bool force)
+    {
+        if (!force && Screen.Width == _width && Screen.Height == _height) return;
+        _width = Screen.Width;
+        _height = Screen.Height;
+        Scale = TargetScale();
+        Transform.LocalScale = new Vector3(Scale, Scale, 1f);
+        var grown = MathF.Max(1f, Scale);
+        for (var i = 0; i < _labels.Count; i++) _labels[i].LayoutGrowth = grown;
+    }
+}

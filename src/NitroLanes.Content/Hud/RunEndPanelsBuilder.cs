@@ -10,6 +10,9 @@ namespace NitroLanes.Content;
 public static class RunEndPanelsBuilder
 {
     public const float CloseCallSeconds = 1.1f;
+
+    /// <summary>Width at each side of the result card taken by the bests' card (its 12-unit margin and 264 width).</summary>
+    public const float ResultSideReserve = 276f;
     private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 Right = new(1f, 0.5f);
 
@@ -164,7 +167,8 @@ public static class RunEndPanelsBuilder
         var next = UiFactory.Button("Next", row.Transform, UiFactory.Centre, new Vector2(260f, 0f), new Vector2(180f, 64f), "NEXT");
         next.GameObject.SetActive(false);
 
-        GrowToFit.On(card, UiGrowth.Factor);
+        // The bests' card and the run chart stand beside it: it grows only into the room between them.
+        GrowToFit.On(card, UiGrowth.Factor, sideReserve: ResultSideReserve);
 
         return new RunEndPanels
         {

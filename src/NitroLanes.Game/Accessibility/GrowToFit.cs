@@ -14,6 +14,8 @@ public sealed class GrowToFit : Behaviour
     public float growth = 1f;
     /// <summary>Space kept free at the window's edges, in canvas units.</summary>
     public float margin = 8f;
+    /// <summary>Width kept free at each side for the panels beside the card (the result screen's bests and chart).</summary>
+    public float sideReserve;
 
     private readonly List<Text> _labels = new();
     private RectTransform? _rt;
@@ -23,10 +25,11 @@ public sealed class GrowToFit : Behaviour
     public float Scale { get; private set; } = 1f;
 
     /// <summary>Adds the growth to <paramref name="card"/>.</summary>
-    public static GrowToFit On(Component card, float growth)
+    public static GrowToFit On(Component card, float growth, float sideReserve = 0f)
     {
         var fit = card.GameObject.AddComponent<GrowToFit>();
         fit.growth = growth;
+        fit.sideReserve = sideReserve;
         return fit;
     }
 
@@ -46,7 +49,7 @@ public sealed class GrowToFit : Behaviour
     {
         if (_rt is null || canvas is null) return 1f;
         var units = MathF.Max(0.01f, canvas.ScaleFactor);
-        var half = new Vector2(Screen.Width, Screen.Height) * (0.5f / units) - new Vector2(margin, margin);
+        var half = new Vector2(Screen.Width, Screen.Height) * (0.5f / units) - new Vector2(MathF.Max(margin, sideReserve), margin);
         var offset = _rt.AnchoredPosition;
         var size = _rt.SizeDelta * 0.5f;
         var fitX = (half.X - MathF.Abs(offset.X)) / MathF.Max(1f, size.X);

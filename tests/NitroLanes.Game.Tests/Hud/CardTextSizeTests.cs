@@ -58,6 +58,33 @@ public sealed class CardTextSizeTests : IDisposable
             Assert.False(rect.Overlaps(GameplayRun.Find(side).GetComponent<RectTransform>()!.GetScreenRect()), $"the card covers {side} at {width}x{height}");
     }
 
+    // A race's position box sits under the distance box and grows with it; its pause card grows as far as it fits.
+    [Theory]
+    [InlineData(0, 1280, 720, 1f, 1f, 1f)]
+    [InlineData(2, 1280, 720, 1f, 1.4f, 1.4f)]
+    [InlineData(2, 1000, 420, 0.675f, 1.4f, 1.443f)]
+    public void ARacesPositionKeepsUnderTheDistanceAndItsPauseCardFits(int step, int width, int height, float pixels, float factor, float pauseScale)
+    {
+        using var race = new RaceRun(level: 0, setUp: () => PlayerPrefs.SetInt("TextSize", step));
+        Screen.ReportSize(width, height);
+        Assert.True(race.DriveUntil(() => race.Run.gameplay!.ActiveInHierarchy, limit: 60f));
+        race.Drive(1f);
+
+        var place = GameplayRun.Find("Run Canvas/Race Position").GetComponent<RectTransform>()!.GetScreenRect();
+        var distance = GameplayRun.Find("Run Canvas/Gameplay/Distance").GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.Equal(110f * pixels * factor, place.Height, 0.6f);
+        Assert.False(place.Overlaps(distance), $"{place} overlaps the distance {distance}");
+        Assert.True(place.Y > distance.YMax);
+
+        race.Race.pause();
+        race.Tick();
+        var card = race.Race.pauspanl!;
+        Assert.True(card.ActiveInHierarchy);
+        var rect = card.GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.Equal(420f * pixels * Math.Min(factor, pauseScale), rect.Height, 0.6f);
+        AllInside(card, rect, width, height);
+    }
+
     private static void AllInside(GameObject card, Rect cardRect, int width, int height)
     {
         var window = new Rect(0f, 0f, width, height);

@@ -12,7 +12,7 @@ internal sealed class RaceRun : IDisposable
 
     private readonly FreshWorld _world = new();
 
-    public RaceRun(int level, int car = 0)
+    public RaceRun(int level, int car = 0, Action? setUp = null)
     {
         AudioEngine.Backend = new SilentAudioBackend();
         AnalyticsSdk.Reset();
@@ -24,6 +24,7 @@ internal sealed class RaceRun : IDisposable
         CarSelection.selectedCarIndex = car;
         mylevels.levlno = level;
         mylevels.mode5 = true;
+        setUp?.Invoke();
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Race);
         Tick();

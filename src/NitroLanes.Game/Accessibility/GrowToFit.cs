@@ -1,8 +1,8 @@
 namespace NitroLanes.Game;
 
 /// <summary>
-/// Grows a centred card (the pause menu, the result screen) with the player's text size, about its centre, as far
-/// as it still fits the window with a margin; a card that does not fit even at its designed size is drawn smaller
+/// Grows a card or a column (the pause menu, the result screen, the menu's button columns) with the player's text
+/// size, about its pivot, as far as it still fits the window with a margin; a card that does not fit even at its designed size is drawn smaller
 /// until it does, so nothing is cut off in a short window. Its labels learn the growth, so the host grows them by
 /// only what the text size asks beyond it.
 /// </summary>
@@ -16,6 +16,9 @@ public sealed class GrowToFit : Behaviour
     public float margin = 8f;
     /// <summary>Width kept free at each side for the panels beside the card (the result screen's bests and chart).</summary>
     public float sideReserve;
+    /// <summary>Height kept free at the top and the bottom for the screen's bars (the menu's top bar and bottom row).</summary>
+    public float topReserve;
+    public float bottomReserve;
 
     private readonly List<Text> _labels = new();
     private RectTransform? _rt;
@@ -44,18 +47,28 @@ public sealed class GrowToFit : Behaviour
 
     protected override void LateUpdate() => Apply(force: false);
 
-    /// <summary>The card's scale for the window now.</summary>
+    /// <summary>
+    /// The box's scale for the window now: the largest, up to the growth, at which each of its sides stays inside
+    /// the window less the margins and reserves (its parent fills the window; it scales about its pivot).
+    /// </summary>
     public float TargetScale()
     {
         if (_rt is null || canvas is null) return 1f;
         var units = MathF.Max(0.01f, canvas.ScaleFactor);
-        var half = new Vector2(Screen.Width, Screen.Height) * (0.5f / units) - new Vector2(MathF.Max(margin, sideReserve), margin);
-        var offset = _rt.AnchoredPosition;
-        var size = _rt.SizeDelta * 0.5f;
-        var fitX = (half.X - MathF.Abs(offset.X)) / MathF.Max(1f, size.X);
-        var fitY = (half.Y - MathF.Abs(offset.Y)) / MathF.Max(1f, size.Y);
-        return MathF.Max(0.3f, MathF.Min(MathF.Max(1f, growth), MathF.Min(fitX, fitY)));
+        var window = new Vector2(Screen.Width, Screen.Height) / units;
+        var pivot = _rt.AnchorMin * window + _rt.AnchoredPosition;
+        var size = _rt.SizeDelta;
+        var side = MathF.Max(margin, sideReserve);
+        var scale = MathF.Max(1f, growth);
+        scale = Limit(scale, pivot.X - side, _rt.Pivot.X * size.X);
+        scale = Limit(scale, window.X - side - pivot.X, (1f - _rt.Pivot.X) * size.X);
+        scale = Limit(scale, pivot.Y - margin - bottomReserve, _rt.Pivot.Y * size.Y);
+        scale = Limit(scale, window.Y - margin - topReserve - pivot.Y, (1f - _rt.Pivot.Y) * size.Y);
+        return MathF.Max(0.3f, scale);
     }
+
+    // The scale at which a side reaching `extent` from the pivot (at scale 1) stays within `room`.
+    private static float Limit(float scale, float room, float extent) => extent > 0.5f ? MathF.Min(scale, room / extent) : scale;
 
     private void Apply(bool force)
     {

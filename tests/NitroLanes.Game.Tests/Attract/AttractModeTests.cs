@@ -16,6 +16,9 @@ public sealed class AttractModeTests
         Assert.False(AttractMode.Active);
         Assert.Equal(GameScenes.MainMenu, AttractScene.Scene);
 
+        // Due at 30 s; a quarter second later the demo starts.
+        scene.Run(0.2f);
+        Assert.False(AttractMode.Active);
         scene.Run(0.2f);
         Assert.True(AttractMode.Active);
         scene.Run(7f);
@@ -137,7 +140,7 @@ public sealed class AttractModeTests
         Assert.True(AnalyticsManager.Instance!.firebaseInitialized);
         var eventsBefore = AnalyticsSdk.RecordedEvents.Count;
 
-        scene.Run(MenuIdleWatch.IdleLimit + 0.1f);
+        scene.Run(MenuIdleWatch.IdleLimit + 0.4f);
         var adsSeen = 0;
         void Watch()
         {

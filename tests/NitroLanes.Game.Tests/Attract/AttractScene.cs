@@ -50,7 +50,7 @@ internal sealed class AttractScene : IDisposable
     /// <summary>Leaves the menu alone until the demo run is driving (its countdown over).</summary>
     public void IdleIntoDemo()
     {
-        Run(MenuIdleWatch.IdleLimit + 0.1f);
+        Run(MenuIdleWatch.IdleLimit + 0.4f);
         Assert.True(AttractMode.Active);
         Run(7f);
         Assert.Equal(GameScenes.Gameplay, Scene);

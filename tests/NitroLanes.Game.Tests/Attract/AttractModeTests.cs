@@ -152,6 +152,12 @@ public sealed class AttractModeTests
             for (var i = 0; i < 5; i++) GameManager.Instance!.UpdateHealth();
             scene.Run(10f, Watch);
         }
+        // Whatever asks for an ad or sends an event meanwhile gets nothing: the run's own pause asks for both.
+        var live = GameManager.Instance!;
+        live._Pause();
+        Watch();
+        scene.Tick();
+        live._Resume();
         scene.Run(60f, Watch);
         Assert.Equal(3, AttractMode.Restarts);
         Assert.True(AttractMode.Active);

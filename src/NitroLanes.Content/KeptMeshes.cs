@@ -18,6 +18,8 @@ public static class KeptMeshes
                 break;
             case TrafficModel traffic:
                 RenderWorld.KeepUploaded(traffic.Mesh);
+                RenderWorld.KeepUploaded(traffic.Headlamps);
+                RenderWorld.KeepUploaded(traffic.Taillamps);
                 break;
         }
     }

@@ -26,7 +26,7 @@ public class GraphicsLevelWindowTests
 
     private static Figures Run(int level)
     {
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "640x360", "--benchmark", "1"], prepare: folder =>
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "640x360", "--benchmark", "4"], prepare: folder =>
         {
             Directory.CreateDirectory(Path.Combine(folder, "data"));
             File.WriteAllText(Path.Combine(folder, "data", "prefs.json"), $$"""{ "format": 1, "int": { "GraphicsState": {{level}} } }""");

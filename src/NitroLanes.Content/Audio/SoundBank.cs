@@ -74,6 +74,8 @@ public static class SoundBank
     public static void BeginBuilding()
     {
         if (Built.IsValueCreated || Interlocked.Exchange(ref _building, 1) == 1) return;
+        // The splash's chime first and on its own: the splash needs it as soon as the window is open.
+        StartupSting.BeginBuilding();
         ThreadPool.UnsafeQueueUserWorkItem(_ => Warm(), null);
     }
 

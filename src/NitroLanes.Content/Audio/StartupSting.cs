@@ -2,7 +2,8 @@ namespace NitroLanes.Content;
 
 /// <summary>
 /// The soft chime under the splash: a rising major arpeggio of bells over a low swell, the game clearing its
-/// throat before the menu music. Made once, on first use.
+/// throat before the menu music. Made once: on a worker started with the process, so that the splash, built on
+/// the window thread right after the window opens, finds it ready instead of spending its first frame on it.
 /// </summary>
 internal static class StartupSting
 {
@@ -10,9 +11,16 @@ internal static class StartupSting
     /// <summary>Well under the menu music: a greeting, not a jingle.</summary>
     public const float Level = 0.5f;
 
-    private static AudioClip? _clip;
+    private static readonly Lazy<AudioClip> Made = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    public static AudioClip Clip => _clip ??= Build();
+    /// <summary>The clip; waits for the worker when it is still being made, or makes it here when none was started.</summary>
+    public static AudioClip Clip => Made.Value;
+
+    /// <summary>Makes the clip on a worker (does nothing once it is made).</summary>
+    public static void BeginBuilding()
+    {
+        if (!Made.IsValueCreated) ThreadPool.UnsafeQueueUserWorkItem(_ => _ = Made.Value, null);
+    }
 
     private static AudioClip Build()
     {

@@ -95,9 +95,10 @@ public static class VehicleEffects
         for (var i = 0; i < fx.skidmarks.Count; i++) fx.skidmarks[i].PrepareBuffer();
     }
 
-    public const int ShadowLayers = 4;
-    public const float ShadowLayerStep = 0.16f;
-    public const float ShadowLayerAlpha = 0.15f;
+    /// <summary>The shadow is darkest this far in from its rim (x, z) and fades to nothing at the rim.</summary>
+    public static readonly Vector2 ShadowFeather = new(0.35f, 0.55f);
+    /// <summary>Darkness in the middle: about what four faint layers stacked used to give.</summary>
+    public const float ShadowAlpha = 0.48f;
 
     /// <summary>A soft dark patch under the car that stays on the road.</summary>
     public static PlayerShadow AttachShadow(GameObject carRoot, Vector2 footprint, EffectKit kit)
@@ -107,16 +108,9 @@ public static class VehicleEffects
         {
             if (!Shadows.TryGetValue(footprint, out shadowMesh!))
             {
-                // Nested layers of a faint dark: together they darken the middle and fade out towards the edge, a
-                // soft contact shadow rather than a hard slab. The outermost layer barely reaches past the body.
-                var mesh = new MeshBuilder();
-                for (var i = 0; i < ShadowLayers; i++)
-                {
-                    var shrink = i * ShadowLayerStep;
-                    var size = footprint - new Vector2(shrink, shrink * 1.6f);
-                    mesh.Plane(new Vector3(0f, i * 0.004f, 0f), size, EffectPalette.Shadow.WithAlpha(ShadowLayerAlpha));
-                }
-                shadowMesh = mesh.Build("Car Shadow");
+                // One patch fading smoothly to its rim, where stacked layers would show their edges as steps in
+                // a close view (the hit view looks down on the car from a few units away).
+                shadowMesh = SoftShadowMesh.Build(footprint, ShadowFeather, EffectPalette.Shadow.WithAlpha(ShadowAlpha), "Car Shadow");
                 RenderWorld.KeepUploaded(shadowMesh);
                 Shadows.Add(footprint, shadowMesh);
             }

@@ -38,11 +38,8 @@ public static class HoldButtonFactory
         return hold;
     }
 
-    public static void BindKeys(UIController button, params Key[] keys)
-    {
-        var events = button.GetComponent<PointerEvents>()!;
-        foreach (var key in keys) UiKeyBindings.Bind(key, events);
-    }
+    public static void BindKeys(UIController button, ControlAction action) =>
+        Controls.BindUiKeys(action, button.GetComponent<PointerEvents>()!);
 
     public static void BindButton(UIController button, string virtualButton) =>
         UiKeyBindings.Bind(virtualButton, button.GetComponent<PointerEvents>()!);

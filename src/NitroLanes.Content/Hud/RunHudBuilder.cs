@@ -42,8 +42,8 @@ public static class RunHudBuilder
         UiFactory.Label("Caption", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -8f), new Vector2(280f, 26f), "SCORE", 20, UiPalette.SecondaryText);
         var scoreText = UiFactory.Label("Value", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -34f), new Vector2(280f, 58f), "0", 48, UiPalette.Text, bold: true);
 
-        var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", "ESC");
-        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", "C");
+        var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", ControlHints.Keys(ControlAction.Pause));
+        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", ControlHints.Keys(ControlAction.Camera));
         // Under a top banner the corners' controls step down below it; the road ahead stays free.
         BannerClearance.KeepClear(gameplay, distancePanel, scorePanel, pauseButton, cameraButton);
 
@@ -54,17 +54,17 @@ public static class RunHudBuilder
         var captions = new List<GameObject>(2);
         var steerCluster = Cluster("Steer Controls", g, BottomLeft, new Vector2(20f, 20f), new Vector2(2f * SteerSize + ClusterGap, SteerSize));
         var steer = new Vector2(SteerSize, SteerSize);
-        var left = HoldButtonFactory.Build("Steer Left", steerCluster.Transform, BottomLeft, Vector2.Zero, steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, "A / ←");
-        var right = HoldButtonFactory.Build("Steer Right", steerCluster.Transform, BottomLeft, new Vector2(SteerSize + ClusterGap, 0f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, "D / →");
+        var left = HoldButtonFactory.Build("Steer Left", steerCluster.Transform, BottomLeft, Vector2.Zero, steer, "arrow-left", UiPalette.Text, HudPalette.SteerFace, ControlHints.Keys(ControlAction.SteerLeft));
+        var right = HoldButtonFactory.Build("Steer Right", steerCluster.Transform, BottomLeft, new Vector2(SteerSize + ClusterGap, 0f), steer, "arrow-right", UiPalette.Text, HudPalette.SteerFace, ControlHints.Keys(ControlAction.SteerRight));
 
         var pedalCluster = Cluster("Pedal Controls", g, BottomRight, new Vector2(-20f, 20f), new Vector2(2f * PedalSize + ClusterGap, 2f * PedalSize + ClusterGap));
         var pedal = new Vector2(PedalSize, PedalSize);
         var p = pedalCluster.Transform;
         var step = PedalSize + ClusterGap;
-        var brake = HoldButtonFactory.Build("Brake", p, BottomRight, Vector2.Zero, pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "S / SPACE");
-        var brake2 = HoldButtonFactory.Build("Brake 2", p, BottomRight, new Vector2(-step, 0f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, "LT");
-        var nos = HoldButtonFactory.Build("NOS", p, BottomRight, new Vector2(0f, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "W / SHIFT");
-        var nos2 = HoldButtonFactory.Build("NOS 2", p, BottomRight, new Vector2(-step, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, "RT");
+        var brake = HoldButtonFactory.Build("Brake", p, BottomRight, Vector2.Zero, pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, ControlHints.Keys(ControlAction.Brake));
+        var brake2 = HoldButtonFactory.Build("Brake 2", p, BottomRight, new Vector2(-step, 0f), pedal, "brake", HudPalette.Brake, HudPalette.BrakeFace, ControlHints.Pad(ControlAction.Brake, "LT"));
+        var nos = HoldButtonFactory.Build("NOS", p, BottomRight, new Vector2(0f, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, ControlHints.Keys(ControlAction.Nos));
+        var nos2 = HoldButtonFactory.Build("NOS 2", p, BottomRight, new Vector2(-step, step), pedal, "flame", UiPalette.Accent, HudPalette.NosFace, ControlHints.Pad(ControlAction.Nos, "RT"));
         captions.Add(brake2.Transform.Find("Key")!.GameObject);
         captions.Add(nos2.Transform.Find("Key")!.GameObject);
         var gauge = BuildGauge(g);
@@ -146,16 +146,16 @@ public static class RunHudBuilder
         };
     }
 
-    /// <summary>Binds the keyboard and gamepad to the HUD as the desktop controls say.</summary>
+    /// <summary>Binds the keyboard and gamepad to the HUD as the player's controls say (read when the run is built).</summary>
     public static void BindKeys(RunHud hud)
     {
-        HoldButtonFactory.BindKeys(hud.Nos, Key.W, Key.Up, Key.LeftShift);
-        HoldButtonFactory.BindButton(hud.Nos2, "RightTrigger");
-        HoldButtonFactory.BindKeys(hud.Brake, Key.S, Key.Down, Key.Space);
-        HoldButtonFactory.BindButton(hud.Brake2, "LeftTrigger");
-        UiKeyBindings.Bind(Key.C, hud.CameraButton);
-        UiKeyBindings.Bind(Key.Enter, hud.ResumeButton);
-        UiKeyBindings.Bind(Key.Enter, hud.LevelDescriptionOk);
+        HoldButtonFactory.BindKeys(hud.Nos, ControlAction.Nos);
+        HoldButtonFactory.BindButton(hud.Nos2, Controls.PadButton(ControlAction.Nos));
+        HoldButtonFactory.BindKeys(hud.Brake, ControlAction.Brake);
+        HoldButtonFactory.BindButton(hud.Brake2, Controls.PadButton(ControlAction.Brake));
+        Controls.BindUi(ControlAction.Camera, hud.CameraButton);
+        Controls.BindUi(ControlAction.Confirm, hud.ResumeButton);
+        Controls.BindUi(ControlAction.Confirm, hud.LevelDescriptionOk);
     }
 
     /// <summary>A panel that fills the screen and starts hidden: the run controller shows one at a time.</summary>

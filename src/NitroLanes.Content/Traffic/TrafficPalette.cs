@@ -19,4 +19,8 @@ public static class TrafficPalette
     public static readonly Color Taillight = Color.FromHex("#8E1620");
     public static readonly Color Indicator = Color.FromHex("#D98A2B");
     public static readonly Color Chassis = Color.FromHex("#2E3136");
+
+    /// <summary>The lamps' glow by day, evening and night: off, then soft at dusk, then plain to see down the road.</summary>
+    public static readonly Color[] HeadlampGlow = { Color.Black, new(0.45f, 0.42f, 0.32f), new(0.95f, 0.9f, 0.72f) };
+    public static readonly Color[] TaillampGlow = { Color.Black, new(0.4f, 0.02f, 0.03f), new(0.9f, 0.06f, 0.08f) };
 }

@@ -5,13 +5,15 @@ namespace NitroLanes.Content;
 /// <summary>
 /// A traffic car as the pool copies it: the root (tag "TrafficCar", traffic layer) with the car behaviour, the
 /// solid body box and a rigid body, the baked body mesh that blinks after a hit, and the near-miss volume
-/// tagged "CloseCall" around it. Templates stay switched off; only their copies drive.
+/// tagged "CloseCall" around it, and under the body its lamps' glow, switched on after dark (it blinks with the
+/// body). Templates stay switched off; only their copies drive.
 /// </summary>
 public static class TrafficTemplates
 {
     public const string CloseCallTag = "CloseCall";
     public const string BodyName = "Body";
     public const string CloseCallName = "Close Call";
+    public const string LampsName = TrafficLamps.LampsName;
 
     // Each kind's model is built once for the process (see BuiltOnce): every load then takes the same meshes.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TrafficKind, TrafficModel> Models = new();
@@ -29,7 +31,7 @@ public static class TrafficTemplates
         return model;
     }
 
-    public static GameObject Build(TrafficKind kind, Material material)
+    public static GameObject Build(TrafficKind kind, Material material, Material headlamps, Material taillamps)
     {
         var model = Models.GetValue(kind, Make);
         var size = model.BodySize;
@@ -42,6 +44,11 @@ public static class TrafficTemplates
         var renderer = body.AddComponent<MeshRenderer>();
         renderer.Mesh = model.Mesh;
         renderer.SharedMaterial = material;
+        var lamps = new GameObject(LampsName);
+        lamps.Transform.SetParent(body.Transform, false);
+        Lamp(lamps, "Headlamps", model.Headlamps, headlamps);
+        Lamp(lamps, "Taillamps", model.Taillamps, taillamps);
+        lamps.SetActive(false);
 
         var collider = root.AddComponent<BoxCollider>();
         collider.Size = size;
@@ -68,5 +75,14 @@ public static class TrafficTemplates
         car.bodyCollider = collider;
         car.trafficCarsLayer = 1 << PhysicsLayers.Traffic;
         return root;
+    }
+
+    private static void Lamp(GameObject lamps, string name, Mesh mesh, Material material)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(lamps.Transform, false);
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SharedMaterial = material;
     }
 }

@@ -18,6 +18,13 @@ public static class TrafficTuning
     /// <summary>And this far beyond its nose and tail.</summary>
     public const float CloseCallEndReach = 0.5f;
 
+    /// <summary>
+    /// The road starts with one car a lane and gains one more every this many units until the whole pool is out
+    /// (about 2 km in): a new player finds a few cars to learn on, a long run the full pressure.
+    /// </summary>
+    public const int CarsAtGo = 4;
+    public const float RoadPerExtraCar = 250f;
+
     /// <summary>Where the templates wait, far behind the road: every copy is placed ahead on the first live frame.</summary>
     public static readonly Vector3 TemplatePosition = new(0f, 0f, -1000f);
 }

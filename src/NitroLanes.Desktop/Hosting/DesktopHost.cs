@@ -22,6 +22,8 @@ internal sealed class DesktopHost
     private readonly FrameClock _clock = new();
     private readonly AppPauseWatcher _pause = new();
     private readonly InputFeeder _input = new();
+    private DesktopControls? _controls;
+    private bool _prompted;
     private readonly BenchmarkDriver? _driver;
     private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
@@ -47,7 +49,7 @@ internal sealed class DesktopHost
     /// <summary>Runs until the window closes or the game quits; returns the process exit code.</summary>
     public int Run(int startScene)
     {
-        FontLibrary.BeginLocating();
+        FontLibrary.BeginPreparing();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeLocale.EnsureUtf8CharacterLocale();
         // Frames go on while minimised (the library would otherwise wait inside its event poll): the minimise is seen,
@@ -97,6 +99,9 @@ internal sealed class DesktopHost
         _ui = new UiRenderer(_fonts);
         _ads = new AdOverlay(_fonts, _input.WasPressed);
         _shotNotice = new ScreenshotNotice(_fonts);
+        _controls = new DesktopControls(DataFolder.Path);
+        _input.Bindings = _controls.Bindings;
+        NitroLanes.Game.ControlRebinding.Current = _controls;
         _audio = new RaylibAudioBackend();
         AudioEngine.Backend = _audio;
         ReportMachine();
@@ -121,6 +126,7 @@ internal sealed class DesktopHost
                 if (!focused) _input.ReleaseAll();
                 var minimised = Rl.IsWindowMinimized();
                 _pause.Update(focused, minimised);
+                AudioListener.Volume = NitroLanes.Game.BackgroundMute.VolumeFor(_pause.Paused);
                 if (minimised)
                 {
                     IdleWhileMinimised();
@@ -129,7 +135,7 @@ internal sealed class DesktopHost
             }
             ReportScreen();
             _awake.Update(Screen.SleepTimeout == SleepTimeout.NeverSleep, _clock.Elapsed);
-            if (_driver is null) FeedInput(focused);
+            if (_driver is null) FeedInput(focused, dt);
             else _driver.BeforeTick();
 
             var tickStart = _clock.Stamp();
@@ -243,8 +249,18 @@ internal sealed class DesktopHost
 
     private const int MinimisedIdleMilliseconds = 50;
 
-    private void FeedInput(bool focused)
+    private void FeedInput(bool focused, double dt)
     {
+        // A "press a key" prompt of the options has the keys and the gamepad; the mouse still reaches its buttons.
+        if (_controls!.Prompting || _prompted)
+        {
+            if (_controls.Prompting) _controls.Poll((float)dt, HostKeys.Reserved(_input.FirstPressedKey()) ? Key.None : _input.FirstPressedKey(), DesktopControls.PressedPadButton());
+            // At the start and the end: what is held now stays up for the game until let go (the key just bound).
+            if (_prompted != _controls.Prompting) _input.ReleaseAll();
+            _prompted = _controls.Prompting;
+            _input.FeedPointerOnly();
+            return;
+        }
         var width = Rl.GetScreenWidth();
         var height = Rl.GetScreenHeight();
         var pointer = Rl.GetMousePosition();
@@ -290,10 +306,10 @@ internal sealed class DesktopHost
     private void HandleHostKeys()
     {
         // Shortcuts stay out of the way while the player types a name.
-        if (InputField.Focused is not null) return;
-        if (_input.WasPressed(KeyboardKey.F11)) Rl.ToggleBorderlessWindowed();
-        if (_input.WasPressed(KeyboardKey.F12)) _screenshotRequested = true;
-        if (_input.WasPressed(KeyboardKey.F3)) _fps.Toggle();
+        if (InputField.Focused is not null || _controls?.Prompting == true) return;
+        if (_input.WasPressed(HostKeys.Fullscreen)) Rl.ToggleBorderlessWindowed();
+        if (_input.WasPressed(HostKeys.Screenshot)) _screenshotRequested = true;
+        if (_input.WasPressed(HostKeys.FrameRate)) _fps.Toggle();
     }
 
     /// <summary>The game's own requests for full screen or a window size.</summary>

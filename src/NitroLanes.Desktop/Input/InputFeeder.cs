@@ -1,41 +1,68 @@
 using System.Runtime.InteropServices;
+using NitroLanes.Game;
 using Raylib_cs;
 
 namespace NitroLanes.Desktop.Input;
 
 /// <summary>
 /// Hands the window's keyboard, mouse, gamepad and typed text to the runtime before each frame: keys as held
-/// states (a press and release between two frames still reaches the game as a down and an up), the gamepad as the
-/// axes and the trigger buttons, the mouse as the UI pointer's event queue, characters and pastes to the focused
+/// states (a press and release between two frames still reaches the game as a down and an up), the gamepad through
+/// the player's gamepad bindings as the steering axis and one on/off input per action, the mouse as the UI pointer's event queue, characters and pastes to the focused
 /// text field.
 /// </summary>
 internal sealed unsafe class InputFeeder
 {
-    /// <summary>Names of the trigger buttons the game's key bindings hold the HUD with.</summary>
-    public const string RightTriggerButton = "RightTrigger";
-    public const string LeftTriggerButton = "LeftTrigger";
-
     private static readonly int KeySlots = MaxKey() + 1;
     private readonly bool[] _held = new bool[KeySlots];
     private readonly bool[] _tapped = new bool[KeySlots];
     private readonly bool[] _wasHeld = new bool[KeySlots];
     private readonly HeldKeyGate _gate = new(KeySlots);
+    private readonly bool[] _padHeld = new bool[Controls.ActionCount];
+    private readonly bool[] _padWasHeld = new bool[Controls.ActionCount];
+    private readonly HeldKeyGate _padGate = new(Controls.ActionCount);
     private readonly KeyboardKey[] _pressedThisFrame = new KeyboardKey[32];
     private int _pressedCount;
     private Vector2 _lastPointer = new(float.NaN);
     private bool _pointerInside;
     private bool _mouseHeld;
 
+    /// <summary>The player's controls the gamepad is read through.</summary>
+    public ControlBindings Bindings { get; set; } = new();
+
     /// <summary>The last pointer position handed over (screen pixels).</summary>
     public Vector2 Pointer => _lastPointer;
 
     public void Feed()
     {
-        var pad = GamepadState.Read();
-        FeedKeys(pad);
+        var pad = GamepadState.Read(Bindings, _padHeld);
+        FeedKeys();
         FeedGamepad(pad);
         FeedPointer();
         FeedText();
+    }
+
+    /// <summary>Only the mouse reaches the game (a "press a key" prompt has the keys and the gamepad).</summary>
+    public void FeedPointerOnly()
+    {
+        FeedPointer();
+        _pressedCount = 0;
+        while (Rl.GetCharPressed() != 0) { }
+    }
+
+    /// <summary>The game's key for a library key, None for one the game does not know.</summary>
+    public static Key GameKey(KeyboardKey native)
+    {
+        var pairs = KeyMap.Pairs;
+        for (var i = 0; i < pairs.Length; i++) if (pairs[i].Native == native) return pairs[i].Game;
+        return Key.None;
+    }
+
+    /// <summary>The first key that went down since the last frame, as the game names it.</summary>
+    public Key FirstPressedKey()
+    {
+        for (var i = 0; i < _pressedCount; i++)
+            if (GameKey(_pressedThisFrame[i]) is var key && key != Key.None) return key;
+        return Key.None;
     }
 
     /// <summary>Follows the mouse without handing anything to the game (an overlay has the pointer).</summary>
@@ -56,6 +83,11 @@ internal sealed unsafe class InputFeeder
         for (var i = 0; i < pairs.Length; i++)
             if (_wasHeld[(int)pairs[i].Game] || Rl.IsKeyDown(pairs[i].Native)) _gate.Hold((int)pairs[i].Game);
         Array.Clear(_wasHeld);
+        // The gamepad likewise: a button that closed a prompt must not press what the menu has in focus.
+        GamepadState.Read(Bindings, _padHeld);
+        for (var a = 0; a < _padHeld.Length; a++)
+            if (_padHeld[a] || _padWasHeld[a]) _padGate.Hold(a);
+        Array.Clear(_padWasHeld);
         if (_mouseHeld)
         {
             _mouseHeld = false;
@@ -77,7 +109,7 @@ internal sealed unsafe class InputFeeder
     /// <summary>The key went down since the last frame.</summary>
     public bool WasPressed(KeyboardKey key) => WasPressed(key, _pressedCount) || Rl.IsKeyPressed(key);
 
-    private void FeedKeys(in GamepadState pad)
+    private void FeedKeys()
     {
         var pressed = _pressedCount;
 
@@ -94,7 +126,7 @@ internal sealed unsafe class InputFeeder
         {
             var game = pairs[i].Game;
             var index = (int)game;
-            var held = _gate.Pass(index, _held[index] || PadHolds(pad, game));
+            var held = _gate.Pass(index, _held[index]);
             // Tapped between two frames: the game still sees a down, then an up.
             if (!held && _tapped[index] && !_wasHeld[index]) NitroLanes.Engine.Input.SetKey(game, true);
             NitroLanes.Engine.Input.SetKey(game, held);
@@ -102,28 +134,23 @@ internal sealed unsafe class InputFeeder
         }
     }
 
-    private static bool PadHolds(in GamepadState pad, Key key) => pad.Connected && key switch
-    {
-        Key.Enter => pad.Confirm,
-        Key.Escape => pad.Pause || pad.Back,
-        Key.C => pad.SwitchCamera,
-        _ => false,
-    };
-
     private bool WasPressed(KeyboardKey key, int count)
     {
         for (var i = 0; i < count; i++) if (_pressedThisFrame[i] == key) return true;
         return false;
     }
 
-    private static void FeedGamepad(in GamepadState pad)
+    private void FeedGamepad(in GamepadState pad)
     {
         NitroLanes.Engine.Input.SetGamepadAxis(NitroLanes.Engine.Input.HorizontalAxis, pad.Horizontal);
         NitroLanes.Engine.Input.SetGamepadAxis(NitroLanes.Engine.Input.VerticalAxis, pad.Vertical);
-        NitroLanes.Engine.Input.SetVirtualButton(RightTriggerButton, pad.RightTrigger);
-        NitroLanes.Engine.Input.SetVirtualButton(LeftTriggerButton, pad.LeftTrigger);
-        var used = pad.Horizontal != 0f || pad.Vertical != 0f || pad.LeftTrigger || pad.RightTrigger || pad.Confirm || pad.Pause || pad.SwitchCamera;
-        NitroLanes.Engine.Input.SetGamepadState(pad.Connected, used);
+        for (var a = 0; a < _padHeld.Length; a++)
+        {
+            var held = _padGate.Pass(a, _padHeld[a]);
+            NitroLanes.Engine.Input.SetVirtualButton(Controls.PadButton((ControlAction)a), held);
+            _padWasHeld[a] = held;
+        }
+        NitroLanes.Engine.Input.SetGamepadState(pad.Connected, pad.Used);
     }
 
     private void FeedPointer()

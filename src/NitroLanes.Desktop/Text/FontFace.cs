@@ -7,6 +7,9 @@ namespace NitroLanes.Desktop.Text;
 internal sealed unsafe class FontFace
 {
     private readonly Dictionary<int, int> _glyphIndex = new();
+    // Where this font's own glyphs are drawn from: its texture, or the same pixels in a texture shared with others.
+    private Raylib_cs.Texture2D _texture;
+    private float _offsetY;
 
     public Raylib_cs.Font Font { get; }
     /// <summary>True when this font came from a file (and so must be unloaded by its owner).</summary>
@@ -17,6 +20,7 @@ internal sealed unsafe class FontFace
     {
         Font = font;
         Loaded = loaded;
+        _texture = font.Texture;
         for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
     }
 
@@ -25,6 +29,13 @@ internal sealed unsafe class FontFace
 
     /// <summary>Loads what the text needs from the fallback, once per character (window thread).</summary>
     public void Prepare(ReadOnlySpan<char> text) => Fallback?.Prepare(this, text);
+
+    /// <summary>Draws this font's glyphs from <paramref name="texture"/>, which holds its atlas <paramref name="offsetY"/> rows down.</summary>
+    public void DrawFromShared(Raylib_cs.Texture2D texture, int offsetY)
+    {
+        _texture = texture;
+        _offsetY = offsetY;
+    }
 
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
 
@@ -75,11 +86,16 @@ internal sealed unsafe class FontFace
             Rl.DrawRectangleLinesEx(box, MathF.Max(1f, size * 0.06f), tint);
             return;
         }
-        var (font, g) = glyph >= 0 ? (Font, glyph) : Fallback!.Glyph(glyph);
-        DrawFrom(font, g, x, y, size, tint);
+        if (glyph >= 0)
+        {
+            DrawFrom(Font, _texture, _offsetY, glyph, x, y, size, tint);
+            return;
+        }
+        var (font, g) = Fallback!.Glyph(glyph);
+        DrawFrom(font, font.Texture, 0f, g, x, y, size, tint);
     }
 
-    private static void DrawFrom(Raylib_cs.Font font, int glyph, float x, float y, float size, Raylib_cs.Color tint)
+    private static void DrawFrom(Raylib_cs.Font font, Raylib_cs.Texture2D texture, float offsetY, int glyph, float x, float y, float size, Raylib_cs.Color tint)
     {
         var cp = font.Glyphs[glyph].Value;
         if (cp == ' ' || cp == '\t') return;
@@ -87,12 +103,12 @@ internal sealed unsafe class FontFace
         var pad = font.GlyphPadding;
         var rec = font.Recs[glyph];
         var info = font.Glyphs[glyph];
-        var src = new Raylib_cs.Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        var src = new Raylib_cs.Rectangle(rec.X - pad, rec.Y - pad + offsetY, rec.Width + 2 * pad, rec.Height + 2 * pad);
         var dst = new Raylib_cs.Rectangle(
             x + (info.OffsetX - pad) * scale,
             y + (info.OffsetY - pad) * scale,
             (rec.Width + 2 * pad) * scale,
             (rec.Height + 2 * pad) * scale);
-        Rl.DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0f, tint);
+        Rl.DrawTexturePro(texture, src, dst, Vector2.Zero, 0f, tint);
     }
 }

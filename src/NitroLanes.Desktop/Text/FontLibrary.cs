@@ -17,6 +17,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly GlyphFallback _regularFallback;
     private readonly GlyphFallback _boldFallback;
     private bool _disposed;
+    private SharedAtlas? _shared;
 
     public FontFace Regular { get; }
     public FontFace Bold { get; }
@@ -43,42 +44,74 @@ internal sealed class FontLibrary : IDisposable
         return bold ? Bold : Regular;
     }
 
-    private static Task<(string? Bold, string? Regular, string? Emoji)>? _located;
+    /// <summary>The faces found through fontconfig and rendered into atlas images, ready to upload.</summary>
+    private sealed record Prepared(string? BoldPath, string? RegularPath, string? EmojiPath, FontRaster? Bold, FontRaster? Regular, FontRaster? Display, SharedAtlas.Pixels? Joined);
+
+    private static Task<Prepared>? _prepared;
 
     /// <summary>
-    /// Asks fontconfig for the font files on a worker, so the lookups (a process each) overlap the window's
-    /// opening instead of delaying the first frame. Needs no window.
+    /// Finds the font files (a fontconfig process each) and renders their glyphs on workers, so all of it overlaps
+    /// the window's opening instead of delaying the first frame. Needs no window.
     /// </summary>
-    public static void BeginLocating() =>
-        _located ??= Task.Run(() => (FontLocator.Find("sans:bold"), FontLocator.Find("sans"), FontLocator.FindEmojiOutlines()));
+    public static void BeginPreparing() => _prepared ??= Task.Run(Prepare);
+
+    private static async Task<Prepared> Prepare()
+    {
+        var boldPath = FontLocator.Find("sans:bold");
+        var regularPath = FontLocator.Find("sans");
+        var emojiPath = FontLocator.FindEmojiOutlines();
+        var codepoints = FontCodepoints.Build();
+        var bold = Task.Run(() => FontRaster.Render(boldPath, LoadSize, codepoints));
+        var regular = regularPath == boldPath ? bold : Task.Run(() => FontRaster.Render(regularPath, LoadSize, codepoints));
+        var display = Task.Run(() => FontRaster.Render(boldPath ?? regularPath, DisplaySize, FontCodepoints.BuildDisplay()));
+        var (boldRaster, regularRaster) = (await bold, await regular);
+        return new Prepared(boldPath, regularPath, emojiPath, boldRaster, regularRaster, await display, SharedAtlas.Compose(regularRaster, boldRaster));
+    }
 
     /// <summary>Loads the fonts. Call after the window exists.</summary>
     public static FontLibrary Load()
     {
-        var codepoints = FontCodepoints.Build();
-        BeginLocating();
-        var (boldPath, regularPath, emojiPath) = _located!.GetAwaiter().GetResult();
-        var bold = LoadFace(boldPath, LoadSize, codepoints);
-        var regular = regularPath == boldPath && bold.Loaded ? bold : LoadFace(regularPath, LoadSize, codepoints);
+        BeginPreparing();
+        Prepared prepared;
+        try
+        {
+            prepared = _prepared!.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Preparing the fonts failed: {e.Message}");
+            prepared = new Prepared(null, null, null, null, null, null, null);
+        }
+        // With the joined atlas up the two faces need no texture of their own: one upload instead of three.
+        var sharedTexture = prepared.Joined is { } pixels ? SharedAtlas.Upload(pixels) : default;
+        var joined = sharedTexture.Id != 0;
+        var bold = Upload(prepared.Bold, prepared.BoldPath, !joined);
+        var regular = ReferenceEquals(prepared.Regular, prepared.Bold) && bold.Loaded ? bold : Upload(prepared.Regular, prepared.RegularPath, !joined);
         if (!bold.Loaded && regular.Loaded) bold = regular;
         if (!regular.Loaded) Log.Warning("No TrueType font found through fontconfig; using the built-in pixel font.");
-        var display = bold.Loaded ? LoadFace(boldPath ?? regularPath, DisplaySize, FontCodepoints.BuildDisplay()) : bold;
+        var display = bold.Loaded ? Upload(prepared.Display, prepared.BoldPath ?? prepared.RegularPath, true) : bold;
         if (!display.Loaded) display = bold;
-        if (emojiPath is null) Log.Info("No outline emoji font found through fontconfig (Debian: fonts-symbola); emoji in names draw as boxes.");
+        var shared = joined ? SharedAtlas.Attach(regular, bold, sharedTexture, prepared.Joined!) : null;
+        // The atlas images, and the tables of a face that was not needed after all.
+        prepared.Regular?.Release();
+        prepared.Bold?.Release();
+        prepared.Display?.Release();
+        if (prepared.EmojiPath is null) Log.Info("No outline emoji font found through fontconfig (Debian: fonts-symbola); emoji in names draw as boxes.");
+        var (regularPath, boldPath, emojiPath) = (prepared.RegularPath, prepared.BoldPath, prepared.EmojiPath);
         return new FontLibrary(regular, bold, display,
-            new GlyphFallback([regularPath, emojiPath, boldPath], LoadSize), new GlyphFallback([boldPath, emojiPath, regularPath], LoadSize));
+            new GlyphFallback([regularPath, emojiPath, boldPath], LoadSize), new GlyphFallback([boldPath, emojiPath, regularPath], LoadSize))
+        { _shared = shared };
     }
 
-    private static FontFace LoadFace(string? path, int size, int[] codepoints)
+    private static FontFace Upload(FontRaster? raster, string? path, bool withTexture)
     {
-        if (path is null) return new FontFace(Rl.GetFontDefault(), loaded: false);
-        var font = Rl.LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (!Rl.IsFontValid(font) || font.Texture.Id == Rl.GetFontDefault().Texture.Id)
+        if (raster is null)
         {
-            Log.Warning($"Could not load font {path}; using the built-in pixel font.");
+            if (path is not null) Log.Warning($"Could not load font {path}; using the built-in pixel font.");
             return new FontFace(Rl.GetFontDefault(), loaded: false);
         }
-        Rl.SetTextureFilter(font.Texture, Raylib_cs.TextureFilter.Bilinear);
+        var font = raster.Upload(withTexture);
+        if (withTexture) Rl.SetTextureFilter(font.Texture, Raylib_cs.TextureFilter.Bilinear);
         return new FontFace(font, loaded: true);
     }
 
@@ -86,6 +119,7 @@ internal sealed class FontLibrary : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _shared?.Dispose();
         if (Display.Loaded && !ReferenceEquals(Display, Bold)) Rl.UnloadFont(Display.Font);
         if (Bold.Loaded) Rl.UnloadFont(Bold.Font);
         if (Regular.Loaded && !ReferenceEquals(Regular, Bold)) Rl.UnloadFont(Regular.Font);

@@ -75,6 +75,13 @@ public static class Input
     public static void SetGamepadAxis(string axisName, float value) =>
         FindAxis(axisName).Gamepad = float.IsNaN(value) ? 0f : Mathf.Clamp(value, -1f, 1f);
 
+    /// <summary>
+    /// The keys that move an axis each way, in place of its first ones (the player rebound the steering); a
+    /// runtime reset brings back the first ones.
+    /// </summary>
+    public static void SetAxisKeys(string axisName, ReadOnlySpan<Key> positive, ReadOnlySpan<Key> negative) =>
+        FindAxis(axisName).SetKeys(positive, negative);
+
     /// <summary>A named on/off input such as a trigger ("RightTrigger"); key bindings can hold UI buttons with it.</summary>
     public static void SetVirtualButton(string name, bool down)
     {

@@ -2,9 +2,10 @@ namespace NitroLanes.Engine;
 
 /// <summary>
 /// The touching pairs of the last step and of this one. Comparing the two gives enter, stay and exit; the two sets
-/// swap roles every step, so once they have grown to the scene's needs a step allocates nothing. Clearing a set
-/// costs what its table holds room for, not what it holds, so a set whose room is far beyond the pairs of late is
-/// made again at their size: after one very busy world, a quiet one steps as fast as if the busy one had never been.
+/// swap roles every step, so once they have grown to the scene's needs a step allocates nothing. Emptying a set
+/// costs the pairs it holds, but a table far larger than its pairs scatters them over memory the cache cannot keep,
+/// so a set whose room is far beyond the pairs of late is made again at their size: after one very busy world, a
+/// quiet one steps as fast as if the busy one had never been.
 /// </summary>
 internal static class ContactPairs
 {
@@ -16,8 +17,8 @@ internal static class ContactPairs
     private static ContactPair[] _current = new ContactPair[MinimumRoom];
     private static int _previousCount;
     private static int _currentCount;
-    private static Dictionary<long, int> _previousIndex = new(MinimumRoom);
-    private static Dictionary<long, int> _currentIndex = new(MinimumRoom);
+    private static PairIndex _previousIndex = new(MinimumRoom);
+    private static PairIndex _currentIndex = new(MinimumRoom);
     // The most entries each table has held since it was made: its room, give or take the growth step.
     private static int _previousRoom = MinimumRoom;
     private static int _currentRoom = MinimumRoom;
@@ -38,7 +39,7 @@ internal static class ContactPairs
         var wanted = Math.Max(MinimumRoom, _previousCount * 2);
         if (_currentRoom > wanted * ShrinkFactor)
         {
-            _currentIndex = new Dictionary<long, int>(wanted);
+            _currentIndex = new PairIndex(wanted);
             _current = new ContactPair[wanted];
             _currentRoom = wanted;
         }
@@ -57,10 +58,10 @@ internal static class ContactPairs
     }
 
     /// <summary>The index of the pair in the current set, or -1.</summary>
-    public static int FindCurrent(long key) => _currentIndex.TryGetValue(key, out var i) ? i : -1;
+    public static int FindCurrent(long key) => _currentIndex.Find(key);
 
     /// <summary>The index of the pair in the previous set, or -1.</summary>
-    public static int FindPrevious(long key) => _previousIndex.TryGetValue(key, out var i) ? i : -1;
+    public static int FindPrevious(long key) => _previousIndex.Find(key);
 
     /// <summary>This step's pairs become the ones the next step compares against.</summary>
     public static void EndStep()
@@ -80,14 +81,14 @@ internal static class ContactPairs
         // A new world starts small: nothing says it will be as busy as the last one.
         if (_previousRoom > MinimumRoom * ShrinkFactor)
         {
-            _previousIndex = new Dictionary<long, int>(MinimumRoom);
+            _previousIndex = new PairIndex(MinimumRoom);
             _previous = new ContactPair[MinimumRoom];
             _previousRoom = MinimumRoom;
         }
         else _previousIndex.Clear();
         if (_currentRoom > MinimumRoom * ShrinkFactor)
         {
-            _currentIndex = new Dictionary<long, int>(MinimumRoom);
+            _currentIndex = new PairIndex(MinimumRoom);
             _current = new ContactPair[MinimumRoom];
             _currentRoom = MinimumRoom;
         }

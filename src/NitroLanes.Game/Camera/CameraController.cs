@@ -22,6 +22,8 @@ public class CameraController : Behaviour
     public GameObject? tpsCam;
     public int cameraSwitchCount;
     public float targetFieldOfView = 50f;
+    /// <summary>Degrees the player added to every view in the options (<see cref="ViewSettings"/>).</summary>
+    public float fieldOfViewOffset;
     public float topFOV = 48f;
     public float tpsFOV = 55f;
     public float fpsFOV = 65f;
@@ -49,6 +51,8 @@ public class CameraController : Behaviour
     {
         cameraSwitchCount = 0;
         cam = GetComponent<Camera>();
+        // The player's field-of-view choice, read once: the options cannot change it during a run.
+        fieldOfViewOffset = ViewSettings.FovOffset;
         if (playerCar is not null)
         {
             playerController = playerCar.GetComponent<PlayerController>();
@@ -84,7 +88,7 @@ public class CameraController : Behaviour
         }
         else
         {
-            if (cam is not null) cam.FieldOfView = Mathf.Lerp(cam.FieldOfView, targetFieldOfView, 3f * dt);
+            if (cam is not null) cam.FieldOfView = Mathf.Lerp(cam.FieldOfView, targetFieldOfView + fieldOfViewOffset, 3f * dt);
             if (!gameover) DrawView(car, dt);
             else if (Time.TimeScale >= 1f) Transform.Position += new Vector3(0f, 0f, MathF.Max(0f, currentT));
             cameraMode = ModeFor(cameraSwitchCount);

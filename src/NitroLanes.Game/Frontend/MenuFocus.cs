@@ -2,7 +2,7 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// Keyboard and gamepad play of the menus: the arrows (or the d-pad and stick) move a visible focus frame to the
-/// nearest control in that direction, Enter (or A) presses it, Esc (or B) presses the shown panel's back control.
+/// nearest control in that direction, the confirm control (Enter or A) presses it, the back control (Esc or B) presses the shown panel's back control.
 /// Left and right move a focused slider. The mouse keeps working alongside; nothing happens while a name is typed.
 /// </summary>
 public sealed class MenuFocus : Behaviour
@@ -61,8 +61,8 @@ public sealed class MenuFocus : Behaviour
         {
             var move = ReadMove();
             if (move != Vector2.Zero) Move(move);
-            if (Input.GetKeyDown(Key.Enter)) Press(_focused);
-            else if (Input.GetKeyDown(Key.Escape) && scope.back is { } back && IsShown(back.GameObject) && back.IsInteractable()) back.OnClick.Invoke();
+            if (Controls.Pressed(ControlAction.Confirm)) Press(_focused);
+            else if (Controls.Pressed(ControlAction.Back) && scope.back is { } back && IsShown(back.GameObject) && back.IsInteractable()) back.OnClick.Invoke();
         }
         PlaceFrame();
     }

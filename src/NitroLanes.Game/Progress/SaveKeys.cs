@@ -18,6 +18,10 @@ public static class SaveKeys
     public static readonly SavedInt Width = new("Width");
     public static readonly SavedInt Height = new("Height");
     public static readonly SavedInt Tutorial = new("Tutorial");
+    /// <summary>1 (the default) silences the game while its window is in the background, 0 keeps it playing.</summary>
+    public static readonly SavedInt MuteInBackground = new("MuteInBackground", 1);
+    /// <summary>Degrees added to every run camera's field of view, <see cref="ViewSettings.MinFovOffset"/> to <see cref="ViewSettings.MaxFovOffset"/>.</summary>
+    public static readonly SavedInt FovOffset = new("FovOffset");
 
     // Economy
     public static readonly SavedInt Currency = new("Currency");
@@ -52,7 +56,7 @@ public static class SaveKeys
     /// <summary>Every plain key above, in table order.</summary>
     public static readonly IReadOnlyList<ISavedKey> All = new ISavedKey[]
     {
-        Music, SFX, Music00, Sound, Sound00, GraphicsState, Width, Height, Tutorial,
+        Music, SFX, Music00, Sound, Sound00, GraphicsState, Width, Height, Tutorial, MuteInBackground, FovOffset,
         Currency, coins, TotalDistance,
         SelectedCarIndex,
         CurrentMode, ModeType, LevelReached, CurrentLevel, TempCurrentLevel,

@@ -12,7 +12,7 @@ public sealed class RacePause : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key.Escape) && !Input.GetKeyDown(Key.P)) return;
+        if (!Controls.Pressed(ControlAction.Pause)) return;
         if (race is null || race.IsDestroyed || run is null || run.IsDestroyed) return;
         if (IsShown(run.gameover)) return;
         if (IsShown(race.pauspanl)) resume();

@@ -1,7 +1,7 @@
 namespace NitroLanes.Game;
 
 /// <summary>
-/// Esc and P pause a live run and resume a paused one, as the HUD's pause and resume buttons do. One key
+/// The pause control (Esc and P unless the player chose others) pauses a live run and resume a paused one, as the HUD's pause and resume buttons do. One key
 /// toggles both ways, so it is read here rather than bound to the two buttons (a key held across the switch
 /// would press the other one).
 /// </summary>
@@ -11,7 +11,7 @@ public sealed class PauseHotkeys : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key.Escape) && !Input.GetKeyDown(Key.P)) return;
+        if (!Controls.Pressed(ControlAction.Pause)) return;
         var run = gameManager;
         if (run is null || run.IsDestroyed) return;
         if (IsShown(run.pause)) run._Resume();

@@ -108,7 +108,7 @@ public sealed class TouchControlsPresenter : Behaviour
     /// <summary>Steering, NOS or brake from the keys or a gamepad; other keys (a screenshot, the camera) say nothing.</summary>
     private static bool DrivesWithoutTheMouse() =>
         Input.GamepadUsed || Input.GetAxisRaw(Input.HorizontalAxis) != 0f || Input.GetAxisRaw(Input.VerticalAxis) != 0f
-        || Input.GetKey(Key.LeftShift) || Input.GetKey(Key.Space);
+        || Controls.Held(ControlAction.Nos) || Controls.Held(ControlAction.Brake);
 
     private bool TopView => cameraController is { IsDestroyed: false } cam && cam.cameraMode == CameraController.CameraMode.Top;
 

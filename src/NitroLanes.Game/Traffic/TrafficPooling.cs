@@ -2,8 +2,10 @@ namespace NitroLanes.Game;
 
 /// <summary>
 /// A fixed pool of traffic cars, made once at start. While the run is live every car that has dropped more than
-/// 15 units behind the camera, or lies more than 325 ahead of it, is placed again 100 to 299 units ahead, in the
-/// next lane in turn. While the run is not live the whole pool is hidden 2 scaled seconds later.
+/// 15 units behind the camera, or lies more than 325 ahead of it, or is off the road, is placed again 100 to 299
+/// units ahead, in the next lane in turn. While the run is not live the whole pool is hidden 2 scaled seconds later;
+/// a hide still pending when the run goes live (at "GO!" or after a revive) is dropped, so the road fills at once.
+/// With a <see cref="TrafficRamp"/> the road carries only part of the pool early in a run, in catalogue order.
 /// </summary>
 public sealed partial class TrafficPooling : Behaviour
 {
@@ -16,10 +18,14 @@ public sealed partial class TrafficPooling : Behaviour
 
     public List<GameObject> trafficLines = new();
     public List<TrafficCars> trafficCars = new();
+    /// <summary>How many cars the road carries as the run goes on; none puts the whole pool out at once.</summary>
+    public TrafficRamp? ramp;
 
     private GameObject? reference;
     public List<TrafficCar> _trafficCars = new();
     private int index = -1;
+    // Where the camera was on the run's first live frame: the ramp counts the road from there.
+    private float _liveFromZ = float.NaN;
 
     // One hide per idle frame, each due 2 s later; kept as moments rather than a sequence per frame.
     private readonly ScaledDeadlines _hides = new(256);
@@ -43,6 +49,9 @@ public sealed partial class TrafficPooling : Behaviour
             for (var k = 0; k < entry.frequency; k++)
             {
                 var copy = Instantiate(entry.trafficCar, Transform);
+                // Switched on for a moment so the copy sets itself up now, as it is made, rather than on the frame
+                // it first drives out (later in the run, once the road has room for it).
+                copy.SetActive(true);
                 var car = copy.GetComponent<TrafficCar>();
                 if (car is null)
                 {
@@ -66,6 +75,8 @@ public sealed partial class TrafficPooling : Behaviour
             _hides.After(HideDelay);
             return;
         }
+        // Hiding is for the idle road: one asked for during the countdown or the crash must not empty the live one.
+        _hides.Clear();
         AnimateTraffic();
     }
 
@@ -78,11 +89,27 @@ public sealed partial class TrafficPooling : Behaviour
     {
         if (reference is null || reference.IsDestroyed || trafficLines.Count == 0) return;
         var r = reference.Transform.Position.Z;
-        for (var i = 0; i < _trafficCars.Count; i++)
+        if (float.IsNaN(_liveFromZ)) _liveFromZ = r;
+        var count = _trafficCars.Count;
+        var allowed = ramp?.CarsOnRoad(r - _liveFromZ, count) ?? count;
+        var onRoad = 0;
+        for (var i = 0; i < count; i++)
+            if (_trafficCars[i].GameObject.ActiveSelf) onRoad++;
+        for (var i = 0; i < count; i++)
         {
             var car = _trafficCars[i];
             var c = car.Transform.Position.Z;
-            if (r > c + BehindLimit || r < c - AheadLimit) SpawnTrafficCar(car);
+            if (car.GameObject.ActiveSelf)
+            {
+                if (r > c + BehindLimit || r < c - AheadLimit) SpawnTrafficCar(car);
+                continue;
+            }
+            // A car off the road (never out yet, taken off by another car, or hidden while the run was idle) comes
+            // back ahead at once while the road has room for it, rather than waiting, unseen, for the camera to
+            // pass the place it vanished.
+            if (onRoad >= allowed) continue;
+            SpawnTrafficCar(car);
+            onRoad++;
         }
     }
 

@@ -35,10 +35,11 @@ public sealed class Autopilot
             Release();
             return;
         }
-        Input.SetKey(Key.D, Right);
-        Input.SetKey(Key.A, Left);
-        Input.SetKey(Key.S, Brake);
-        Input.SetKey(Key.W, Nos);
+        // Through the player's own keys: a rebound steering still steers the autopilot's car.
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerRight), Right);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerLeft), Left);
+        Input.SetKey(Controls.FirstKey(ControlAction.Brake), Brake);
+        Input.SetKey(Controls.FirstKey(ControlAction.Nos), Nos);
     }
 
     /// <summary>Works out this frame's choice without touching any input; false (and nothing chosen) while no run is live.</summary>
@@ -69,10 +70,10 @@ public sealed class Autopilot
     /// <summary>Lets go of every key the autopilot holds.</summary>
     public static void Release()
     {
-        Input.SetKey(Key.D, false);
-        Input.SetKey(Key.A, false);
-        Input.SetKey(Key.W, false);
-        Input.SetKey(Key.S, false);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerRight), false);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerLeft), false);
+        Input.SetKey(Controls.FirstKey(ControlAction.Nos), false);
+        Input.SetKey(Controls.FirstKey(ControlAction.Brake), false);
     }
 
     private float NearestLane(float x)

@@ -10,6 +10,9 @@ public sealed partial class PlayerController
     private void LeaveNearMiss()
     {
         if (currentSpeed < minSpeed) return;
+        // A stopped run counts none: oncoming traffic passing the wreck behind the crash notice is no driving, and
+        // would add points and close-call money after the run has ended.
+        if (IsLive(GameManager.Instance) && GameManager.Instance.gameOver) return;
         if (IsLive(AudioManager.Instance)) AudioManager.Instance.PlaySFX(SoundNames.CloseCall);
         closeCall++;
         score += CloseCallPoints;

@@ -1,4 +1,5 @@
 using NitroLanes.Desktop.Input;
+using NitroLanes.Game;
 
 namespace NitroLanes.Desktop.Tests;
 

@@ -1,4 +1,5 @@
 using NitroLanes.Desktop.Input;
+using NitroLanes.Game;
 
 namespace NitroLanes.Desktop.Tests;
 
@@ -93,5 +94,21 @@ public sealed class ControlBindingsFileTests : IDisposable
         var reloaded = new ControlSettings(_folder);
         Assert.Equal("W", ControlNames.Source(reloaded.Bindings.Get(ControlAction.Brake, 0)));
         Assert.Equal("PAD RT", ControlNames.Source(reloaded.Bindings.Get(ControlAction.Nos, ControlBindings.PadSlot)));
+    }
+
+    [Theory]
+    [InlineData("""["key:Q", "axis:5+"]""", "key:Q,none,none,axis:5+,none")]
+    [InlineData("""["key:Q", "none", "button:3"]""", "key:Q,none,none,button:3,none")]
+    [InlineData("""["axis:5+", "key:Q"]""", "none,none,none,axis:5+,none")]
+    [InlineData("""["key:J", "key:K", "key:L", "none", "button:3", "button:9"]""", "key:J,key:K,key:L,none,button:3")]
+    public void KeysGoToTheKeySlotsAndGamepadSourcesToTheGamepadSlotsInTheOrderWritten(string list, string slots)
+    {
+        File.WriteAllText(ControlBindingsFile.PathIn(_folder), "{ \"format\": 1, \"bindings\": { \"Nos\": " + list + " } }");
+
+        var load = ControlBindingsFile.Load(_folder);
+
+        var shown = new string[ControlBindings.SlotsPerAction];
+        for (var s = 0; s < shown.Length; s++) shown[s] = load.Bindings.Get(ControlAction.Nos, s).ToString();
+        Assert.Equal(slots, string.Join(",", shown));
     }
 }

@@ -1,4 +1,5 @@
 using NitroLanes.Desktop.Input;
+using NitroLanes.Game;
 
 namespace NitroLanes.Desktop.Tests;
 
@@ -78,4 +79,36 @@ public sealed class ControlBindingsTests
     [InlineData("mouse:1")]
     [InlineData("")]
     public void MalformedSourcesReadAsUnbound(string text) => Assert.True(InputSource.Parse(text).IsNone);
+
+    [Theory]
+    [InlineData(ControlAction.SteerLeft, "key:A,key:Left,none,axis:0-,button:4")]
+    [InlineData(ControlAction.SteerRight, "key:D,key:Right,none,axis:0+,button:2")]
+    [InlineData(ControlAction.Nos, "key:W,key:Up,key:LeftShift,axis:5+,button:12")]
+    [InlineData(ControlAction.Brake, "key:S,key:Down,key:Space,axis:4+,button:10")]
+    [InlineData(ControlAction.Pause, "key:Escape,key:P,none,button:15,none")]
+    [InlineData(ControlAction.Camera, "key:C,none,none,button:5,none")]
+    [InlineData(ControlAction.Confirm, "key:Enter,none,none,button:7,none")]
+    [InlineData(ControlAction.Back, "key:Escape,none,none,button:6,none")]
+    public void TheDefaultsAreTheControlsOfTheReadme(ControlAction action, string slots)
+    {
+        var controls = new ControlBindings();
+        var shown = new string[ControlBindings.SlotsPerAction];
+        for (var s = 0; s < shown.Length; s++) shown[s] = controls.Get(action, s).ToString();
+        Assert.Equal(slots, string.Join(",", shown));
+    }
+
+    [Fact]
+    public void EscMayPauseARunAndGoBackInTheMenusButTwoMenuActionsSwap()
+    {
+        var controls = new ControlBindings();
+        Assert.Equal(BindResult.Unchanged, controls.Bind(ControlAction.Back, 0, InputSource.OfKey(Key.Escape)).Result);
+        Assert.Equal(0, controls.ResolveDuplicates());
+
+        var outcome = controls.Bind(ControlAction.Confirm, 0, InputSource.OfKey(Key.Escape));
+
+        Assert.Equal(BindResult.Swapped, outcome.Result);
+        Assert.Equal(ControlAction.Back, outcome.DisplacedAction);
+        Assert.Equal("key:Enter", controls.Get(ControlAction.Back, 0).ToString());
+        Assert.Equal("key:Escape", controls.Get(ControlAction.Pause, 0).ToString());
+    }
 }

@@ -53,6 +53,25 @@ public sealed class AxisTests
         Assert.Equal(raw, Input.GetAxisRaw("Horizontal"), 4);
     }
 
+    [Theory]
+    [InlineData(Key.L, 1f)]
+    [InlineData(Key.J, -1f)]
+    [InlineData(Key.K, -1f)]
+    [InlineData(Key.D, 0f)] // the first keys no longer move it
+    [InlineData(Key.A, 0f)]
+    public void TheAxisKeysCanBeReplacedAndAResetBringsBackTheFirstOnes(Key key, float raw)
+    {
+        Input.SetAxisKeys("Horizontal", [Key.L], [Key.J, Key.K]);
+        Input.SetKey(key, true);
+        Runtime.Tick(0.1f);
+        Assert.Equal(raw, Input.GetAxisRaw("Horizontal"));
+
+        Runtime.Reset();
+        Input.SetKey(Key.D, true);
+        Runtime.Tick(0.1f);
+        Assert.Equal(1f, Input.GetAxisRaw("Horizontal"));
+    }
+
     [Fact]
     public void KeyEdgesLastOneFrameAndATapBetweenFramesIsNotLost()
     {

@@ -14,6 +14,8 @@ public sealed class GhostSceneTests
 
     private static void Restart(GameplayRun run)
     {
+        // From the random draws the first run started with: the same spawn point, so the same drive.
+        Random.InitState(5);
         run.Tap(Key.R);
         run.Tick();
     }

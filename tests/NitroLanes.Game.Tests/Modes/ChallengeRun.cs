@@ -29,8 +29,15 @@ internal sealed class ChallengeRun : IDisposable
         Game.UntilLive();
     }
 
-    /// <summary>The car holds still: the figures it counts stay as the test sets them.</summary>
-    public void Freeze() => Car.Enabled = false;
+    /// <summary>
+    /// The car holds still and the road is cleared: the figures it counts stay as the test sets them, and no
+    /// traffic runs into the parked car (a hit's slow motion would stretch the level's clock).
+    /// </summary>
+    public void Freeze()
+    {
+        Car.Enabled = false;
+        RunScene.ClearTheRoad();
+    }
 
     public bool Completed => Run.beforeReasonText!.Value == "LEVEL COMPLETED!" && Run.gameOver;
     public bool Failed => Run.failpanl!.ActiveSelf && Run.beforeReasonText!.Value == "LEVEL FAILED!";

@@ -31,6 +31,8 @@ public sealed class SaveKeyTests : IDisposable
         { "mode2", SavedValueKind.Int, 0 },
         { "name", SavedValueKind.String, "" },
         { "prof", SavedValueKind.Int, 0 },
+        { "MuteInBackground", SavedValueKind.Int, 1 },
+        { "FovOffset", SavedValueKind.Int, 0 },
     };
 
     [Theory]

@@ -166,7 +166,8 @@ public sealed class DamageSceneTests
     [Fact]
     public void FiveHitsInAChallengeLevelFailItWithoutTheCrashNoticeAndWithoutAReward()
     {
-        using var run = new GameplayRun(mode: 1);
+        // The long drive: its goal cannot be met before five hits have landed.
+        using var run = new GameplayRun(mode: 1, setUp: () => SaveKeys.CurrentLevel.Set(13));
         run.Run.ok();
         run.UntilLive();
         var crashSeen = false;

@@ -21,6 +21,14 @@ internal static class RunScene
         return best;
     }
 
+    /// <summary>Takes every traffic car off the road and keeps them off: for tests of figures a stray hit would blur.</summary>
+    public static void ClearTheRoad()
+    {
+        var pool = Traffic;
+        pool.Enabled = false;
+        foreach (var t in pool._trafficCars) t.GameObject.SetActive(false);
+    }
+
     /// <summary>Puts the player's car in <paramref name="x"/>'s lane (a sideways move, as a quick steer would).</summary>
     public static void MoveToLane(PlayerController car, float x)
     {

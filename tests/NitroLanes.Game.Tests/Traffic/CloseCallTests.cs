@@ -8,11 +8,8 @@ public sealed class CloseCallTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    [Theory]
-    [InlineData(14.99f, 0)]
-    [InlineData(15f, 1)]
-    [InlineData(30f, 1)]
-    public void LeavingANearMissVolumeCountsOnceAndOnlyAtOrAboveTheMinimumSpeed(float speed, int counted)
+    /// <summary>A run controller with its close-call notice, and the player's car holding <paramref name="speed"/>.</summary>
+    private static (GameManager Run, GameObject Notice, CarFixture Player) Driving(float speed)
     {
         GameManager.Instance = null;
         var run = new GameObject("Game Manager").AddComponent<GameManager>();
@@ -25,6 +22,16 @@ public sealed class CloseCallTests : IDisposable
         player.Car.maxSpeed = speed;
         player.Car.currentSpeed = speed;
         player.Car.score = 0f;
+        return (run, notice, player);
+    }
+
+    [Theory]
+    [InlineData(14.99f, 0)]
+    [InlineData(15f, 1)]
+    [InlineData(30f, 1)]
+    public void LeavingANearMissVolumeCountsOnceAndOnlyAtOrAboveTheMinimumSpeed(float speed, int counted)
+    {
+        var (_, notice, player) = Driving(speed);
 
         var volume = new GameObject("Near Miss") { Tag = TrafficTemplates.CloseCallTag, Layer = PhysicsLayers.Traffic };
         volume.Transform.Position = new Vector3(5.25f, 0f, 20f);
@@ -40,6 +47,30 @@ public sealed class CloseCallTests : IDisposable
         var driven = 0f;
         if (speed > player.Car.minSpeed) driven = speed * 0.02f * 0.05f * 151;
         Assert.Equal(100f * counted + driven, player.Car.score, 1);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ACarPassingTheWreckAfterTheRunHasStoppedIsNoCloseCall(bool stopped, int counted)
+    {
+        var (run, notice, player) = Driving(30f);
+        run.gameOver = stopped;
+
+        // An oncoming car in the next lane, closing fast.
+        var volume = new GameObject("Near Miss") { Tag = TrafficTemplates.CloseCallTag, Layer = PhysicsLayers.Traffic };
+        var box = volume.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(6f, 1.5f, 5f);
+        box.Center = new Vector3(0f, 0.75f, 0f);
+        for (var i = 0; i < 60; i++)
+        {
+            volume.Transform.Position = new Vector3(5.25f, 0f, player.Root.Transform.Position.Z + 30f - 1.5f * i);
+            Runtime.Tick(0.02f);
+        }
+        Assert.Equal(counted, player.Car.closeCall);
+        Assert.Equal(counted == 1, notice.ActiveSelf);
+        Assert.InRange(player.Car.score, 100f * counted, 100f * counted + 5f);
     }
 
     [Fact]

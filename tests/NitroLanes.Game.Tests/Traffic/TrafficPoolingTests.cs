@@ -28,6 +28,18 @@ public sealed class TrafficPoolingTests : IDisposable
     }
 
     [Fact]
+    public void EveryCopySetsItselfUpWhenThePoolIsFilledNotOnTheFrameItFirstDrivesOut()
+    {
+        var traffic = new TrafficFixture(FourLanes, (10f, 2), (12f, 3));
+        // The look-ahead volume of a 2 x 1.5 x 4.5 body, built while the car still waits in the pool.
+        Assert.All(traffic.Cars, c =>
+        {
+            Assert.False(c.GameObject.ActiveSelf);
+            Assert.Equal(new Vector3(3f, 1.5f, 18f), c.TriggerCollider!.Size);
+        });
+    }
+
+    [Fact]
     public void NothingIsPlacedUntilTheRunIsLiveThenEveryCarGoesAheadInTheNextLaneInTurn()
     {
         var traffic = new TrafficFixture(FourLanes, (12f, 3), (10f, 3));
@@ -139,17 +151,72 @@ public sealed class TrafficPoolingTests : IDisposable
         Assert.All(traffic.Cars, c => Assert.False(c.GameObject.ActiveSelf));
     }
 
-    [Fact]
-    public void AHideStartedJustBeforeTheRunWentLiveStillHidesTheCarsAfterItWent()
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1.5f)]
+    [InlineData(3f)]
+    public void AHideAskedForWhileTheRunWasIdleNeverEmptiesTheLiveRoad(float idleSeconds)
     {
         var traffic = new TrafficFixture(FourLanes, (10f, 4));
-        traffic.Camera.Transform.Position = new Vector3(0f, 3f, 0f);
-        Runtime.Tick(0.05f);
         traffic.GoLive();
         Runtime.Tick(0.05f);
+        // A crash: the pool asks for a hide on every idle frame, each due 2 s later.
+        traffic.Run.gameOver = true;
+        for (var t = 0f; t < idleSeconds; t += 0.05f) Runtime.Tick(0.05f);
+
+        // The revive: the camera has not passed the cars, yet the road is full from the first live frame on.
+        traffic.Run.gameOver = false;
+        var cameraZ = traffic.Camera.Transform.Position.Z;
+        Runtime.Tick(0.05f);
+        for (var i = 0; i < 60; i++)
+        {
+            Assert.All(traffic.Cars, c => Assert.True(c.GameObject.ActiveSelf));
+            Runtime.Tick(0.05f);
+        }
+        Assert.All(traffic.Cars, c => Assert.InRange(c.Transform.Position.Z, cameraZ + 100f, cameraZ + 325.5f));
+    }
+
+    [Fact]
+    public void ACarTakenOffTheRoadComesBackAheadInTheNextLaneOnTheNextFrame()
+    {
+        var traffic = new TrafficFixture(FourLanes, (10f, 3));
+        traffic.Camera.Transform.Position = new Vector3(0f, 3f, 500f);
+        traffic.GoLive();
+        Runtime.Tick(0.02f);
+        var car = traffic.Cars[1];
+        var z = car.Transform.Position.Z;
+        // As a traffic car does to another it touches.
+        car.GameObject.SetActive(false);
+        Runtime.Tick(0.02f);
+
+        Assert.True(car.GameObject.ActiveSelf);
+        Assert.NotEqual(z, car.Transform.Position.Z);
+        Assert.InRange(car.Transform.Position.Z, 600f, 799f);
+        Assert.Equal(FourLanes[3], car.Transform.Position.X);
+        Assert.True(car.bodyCollider!.Enabled);
+    }
+
+    [Fact]
+    public void WithARampTheRoadStartsWithAFewCarsInCatalogueOrderAndGainsOneEveryStretch()
+    {
+        var traffic = new TrafficFixture(FourLanes, (10f, 2), (12f, 4));
+        traffic.Pool.ramp = new TrafficRamp { carsAtStart = 2, unitsPerExtraCar = 100f };
+        traffic.Camera.Transform.Position = new Vector3(0f, 3f, 1000f);
+        traffic.GoLive();
+        Runtime.Tick(0.02f);
+        Assert.Equal(new[] { true, true, false, false, false, false }, traffic.Cars.ConvertAll(c => c.GameObject.ActiveSelf));
+        Assert.Equal(new[] { 10f, 10f, 12f, 12f, 12f, 12f }, traffic.Cars.ConvertAll(c => c.speed));
+
+        var seen = new List<int>();
+        for (var z = 1000f; z <= 1500f; z += 10f)
+        {
+            traffic.Camera.Transform.Position = new Vector3(0f, 3f, z);
+            Runtime.Tick(0.02f);
+            seen.Add(traffic.Cars.Count(c => c.GameObject.ActiveSelf));
+        }
+        // 2 cars up to 99 units in, 3 from 100, ... the whole pool of 6 from 400 on.
+        Assert.Equal(new[] { 2, 3, 4, 5, 6, 6 }, new[] { seen[0], seen[10], seen[20], seen[30], seen[40], seen[50] });
+        Assert.Equal(2, seen[9]);
         Assert.All(traffic.Cars, c => Assert.True(c.GameObject.ActiveSelf));
-        for (var i = 0; i < 40; i++) Runtime.Tick(0.05f);
-        // Hidden where they were: they come back once the camera has passed them.
-        Assert.All(traffic.Cars, c => Assert.False(c.GameObject.ActiveSelf));
     }
 }

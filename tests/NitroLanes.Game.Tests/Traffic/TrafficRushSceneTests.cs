@@ -5,7 +5,7 @@ namespace NitroLanes.Game.Tests;
 public sealed class TrafficRushSceneTests
 {
     [Fact]
-    public void TrafficWaitsForTheRunThenIsPlacedAheadInLanesTakenInTurnAndOnlyWhenOutOfBounds()
+    public void TrafficWaitsForTheRunThenIsPlacedAheadInLanesTakenInTurnAndOnlyWhenOutOfBoundsOrOffTheRoad()
     {
         using var run = new GameplayRun(mode: 2);
         var cars = RunScene.Traffic._trafficCars;
@@ -21,10 +21,15 @@ public sealed class TrafficRushSceneTests
         var placements = 0;
         var lastZ = new float[cars.Count];
         var wasActive = new bool[cars.Count];
-        for (var i = 0; i < cars.Count; i++) lastZ[i] = cars[i].Transform.Position.Z;
+        var removals = new OffRoadWatch[cars.Count];
+        var lastRemovals = new int[cars.Count];
+        for (var i = 0; i < cars.Count; i++)
+        {
+            lastZ[i] = cars[i].Transform.Position.Z;
+            removals[i] = cars[i].GameObject.AddComponent<OffRoadWatch>();
+        }
         var cameraZ = run.MainCamera.Transform.Position.Z;
-        var live = run.Seconds;
-        run.Drive(25f, () =>
+        run.Drive(60f, () =>
         {
             RunScene.Dodge(run.Car);
             for (var i = 0; i < cars.Count; i++)
@@ -33,17 +38,21 @@ public sealed class TrafficRushSceneTests
                 var z = car.Transform.Position.Z;
                 var moved = MathF.Abs(z - lastZ[i]);
                 var drove = wasActive[i] ? car.speed * GameplayRun.Frame * 1.01f + 1e-3f : 1e-3f;
+                // Taken off the road this frame (touched by another car) before the pool looked.
+                var takenOff = removals[i].Count != lastRemovals[i];
+                lastRemovals[i] = removals[i].Count;
                 if (moved > drove)
                 {
-                    // A placement: only of a car out of bounds, from the camera's place when the pool looked.
-                    Assert.True(cameraZ > lastZ[i] + 15f || cameraZ < lastZ[i] - 325f, $"car {i} placed from {lastZ[i]} with the camera at {cameraZ}");
+                    // A placement: only of a car off the road or out of bounds, from the camera's place when the pool looked.
+                    Assert.True(!wasActive[i] || takenOff || cameraZ > lastZ[i] + 15f || cameraZ < lastZ[i] - 325f, $"car {i} placed from {lastZ[i]} with the camera at {cameraZ}");
                     // A car that was already driving drives on in the frame it is placed; a hidden one starts next frame.
-                    var ahead = z - cameraZ - (wasActive[i] ? car.speed * GameplayRun.Frame * car.Transform.Forward.Z : 0f);
-                    Assert.InRange(ahead, 99.9f, 299.1f);
+                    var ahead = z - cameraZ - (wasActive[i] && !takenOff ? car.speed * GameplayRun.Frame * car.Transform.Forward.Z : 0f);
+                    var slack = takenOff ? car.speed * GameplayRun.Frame : 0f;
+                    Assert.InRange(ahead, 99.9f - slack, 299.1f + slack);
                     expectedLane = (expectedLane + 1) % lanes.Length;
                     Assert.Equal(lanes[expectedLane], car.Transform.Position.X);
-                    // For 2 s after going live the hides begun on the last idle frames still switch the pool off.
-                    if (run.Seconds - live > 2.05f) Assert.True(car.GameObject.ActiveSelf);
+                    // Nothing asked for during the countdown switches the live road off.
+                    Assert.True(car.GameObject.ActiveSelf);
                     placements++;
                 }
                 lastZ[i] = z;
@@ -104,5 +113,13 @@ public sealed class TrafficRushSceneTests
         }
         Assert.Equal(6, shapes.Count);
         Assert.InRange(TrafficCatalogue.PoolSize, 10, 14);
+    }
+
+    /// <summary>Counts the times its car was switched off.</summary>
+    private sealed class OffRoadWatch : Behaviour
+    {
+        public int Count;
+
+        protected override void OnDisable() => Count++;
     }
 }

@@ -19,7 +19,7 @@ public static class RunContentBuilder
         for (var i = 0; i < bodies.Count && i < CarCatalogue.Cars.Count; i++) VehicleEffects.Attach(bodies[i], CarCatalogue.Cars[i], car.Controller, kit);
         VehicleEffects.AttachShadow(car.Root, ShadowFootprint, kit);
 
-        var traffic = TrafficBuilder.Build();
+        var traffic = TrafficBuilder.Build(car.Controller.skyboxBlender);
         PickupBuilder.Build(traffic.Lanes);
         new GameObject("Time Manager").AddComponent<TimeManager>();
         var rewards = new GameObject("Rewarded Ads").AddComponent<RewardedAds>();
@@ -83,9 +83,9 @@ public static class RunContentBuilder
         panels.MainMenu.OnClick.AddListener(run._MainMenu);
         panels.Next.OnClick.AddListener(run._Next);
 
-        UiKeyBindings.Bind(Key.Enter, panels.ReviveAccept);
-        UiKeyBindings.Bind(Key.Enter, panels.FailedRetry);
-        UiKeyBindings.Bind(Key.Enter, panels.Restart);
+        Controls.BindUi(ControlAction.Confirm, panels.ReviveAccept);
+        Controls.BindUi(ControlAction.Confirm, panels.FailedRetry);
+        Controls.BindUi(ControlAction.Confirm, panels.Restart);
         RunExitKeys.Bind(panels);
     }
 }

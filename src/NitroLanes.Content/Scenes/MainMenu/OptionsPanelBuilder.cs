@@ -25,7 +25,8 @@ public static class OptionsPanelBuilder
         UiFactory.Label("Title", root, UiFactory.TopCentre, new Vector2(0f, -22f), new Vector2(500f, 56f), "OPTIONS", 44, UiPalette.Text, bold: true);
         var back = MenuUi.Button("Back", root, MenuUi.TopLeft, new Vector2(20f, -20f), new Vector2(170f, 56f), "BACK", "chevron-left", primary: false);
         scope.back = back;
-        BannerClearance.KeepClear(canvas.GameObject, back);
+        var controls = MenuUi.Button("Controls", root, MenuUi.TopRight, new Vector2(-20f, -20f), new Vector2(240f, 56f), "CONTROLS", "gear", primary: false);
+        BannerClearance.KeepClear(canvas.GameObject, back, controls);
 
         var card = UiFactory.Panel("Card", root, UiFactory.Centre, new Vector2(0f, -24f), new Vector2(800f, 440f)).Transform;
         var tabs = card.GameObject.AddComponent<Option>();
@@ -67,6 +68,7 @@ public static class OptionsPanelBuilder
         }
         var music = PauseMenuBuilder.VolumeSlider("Music", g, new Vector2(0f, -258f), "music", "MUSIC");
         var sfx = PauseMenuBuilder.VolumeSlider("Effects", g, new Vector2(0f, -330f), "sound-on", "EFFECTS");
+        ViewSoundRowBuilder.Build(g, -378f);
 
         var account = UiFactory.Stretched("Account Page", card).GameObject;
         var a = account.Transform;
@@ -89,6 +91,8 @@ public static class OptionsPanelBuilder
         graphicsTab.OnClick.AddListener(tabs._Graphics);
         accountTab.OnClick.AddListener(tabs._Account);
         DisplayOptionsBuilder.Build(a, root);
+        // Last, so the popup draws over the card.
+        ControlsPanelBuilder.Build(root, controls);
         canvas.Enabled = false;
         return new OptionsPanel(canvas, scope, tabs, back, graphicsTab, accountTab, levels, levelButtons, music, sfx, edit, privacy, accountName, avatars);
     }

@@ -1,14 +1,16 @@
+using NitroLanes.Game;
+
 namespace NitroLanes.Content;
 
 /// <summary>
-/// The way back to the menu without a mouse: on the result screen and the failed-level panel, Esc (or B) presses
+/// The way back to the menu without a mouse: on the result screen and the failed-level panel, the back control (Esc or B) presses
 /// the main-menu button, as it goes back everywhere in the menus. Enter keeps restarting.
 /// </summary>
 public static class RunExitKeys
 {
     public static void Bind(RunEndPanels panels)
     {
-        UiKeyBindings.Bind(Key.Escape, panels.MainMenu);
-        UiKeyBindings.Bind(Key.Escape, panels.FailedMenu);
+        Controls.BindUi(ControlAction.Back, panels.MainMenu);
+        Controls.BindUi(ControlAction.Back, panels.FailedMenu);
     }
 }

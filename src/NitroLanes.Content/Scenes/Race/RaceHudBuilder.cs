@@ -43,7 +43,7 @@ public static class RaceHudBuilder
         var resume = UiFactory.Button("Resume", c, UiFactory.TopCentre, new Vector2(0f, -104f), new Vector2(380f, 64f), "RESUME");
         var restart = UiFactory.Button("Restart", c, UiFactory.TopCentre, new Vector2(0f, -184f), new Vector2(380f, 60f), "RESTART RACE", primary: false);
         var menu = UiFactory.Button("Main Menu", c, UiFactory.TopCentre, new Vector2(0f, -260f), new Vector2(380f, 60f), "MAIN MENU", primary: false);
-        UiFactory.Label("Hint", c, UiFactory.BottomCentre, new Vector2(0f, 18f), new Vector2(460f, 26f), "ESC or P resumes, R restarts", 20, UiPalette.SecondaryText);
+        UiFactory.Label("Hint", c, UiFactory.BottomCentre, new Vector2(0f, 18f), new Vector2(460f, 26f), ControlHints.PauseLine(restarts: true), 20, UiPalette.SecondaryText);
         panel.GameObject.SetActive(false);
         return (canvas, panel.GameObject, resume, restart, menu);
     }

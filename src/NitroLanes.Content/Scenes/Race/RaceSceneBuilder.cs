@@ -335,10 +335,10 @@ public static class RaceSceneBuilder
         hud.MusicSlider.OnValueChanged.AddListener(run.MusicVolume);
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
-        UiKeyBindings.Bind(Key.Enter, raceHud.Resume);
-        UiKeyBindings.Bind(Key.R, raceHud.Restart);
-        UiKeyBindings.Bind(Key.Enter, raceHud.Next);
-        UiKeyBindings.Bind(Key.R, raceHud.ResultRestart);
+        Controls.BindUi(ControlAction.Confirm, raceHud.Resume);
+        Controls.BindUi(ControlAction.Restart, raceHud.Restart);
+        Controls.BindUi(ControlAction.Confirm, raceHud.Next);
+        Controls.BindUi(ControlAction.Restart, raceHud.ResultRestart);
         UiKeyBindings.Bind(Key.M, raceHud.ResultMenu);
     }
 }

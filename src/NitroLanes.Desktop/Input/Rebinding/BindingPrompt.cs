@@ -1,3 +1,5 @@
+using NitroLanes.Game;
+
 namespace NitroLanes.Desktop.Input;
 
 /// <summary>
@@ -49,7 +51,7 @@ public sealed class BindingPrompt
     public PromptState Update(float seconds, Key keyPressed, int padButtonPressed, ReadOnlySpan<float> axes)
     {
         if (State != PromptState.Waiting) return State;
-        var gamepadSlot = Slot == ControlBindings.PadSlot;
+        var gamepadSlot = ControlBindings.IsPadSlot(Slot);
 
         if (keyPressed == Key.Escape) return State = PromptState.Cancelled;
         if (!gamepadSlot && keyPressed != Key.None) return Capture(InputSource.OfKey(keyPressed));

@@ -1,14 +1,17 @@
 using System.Text.Json;
+using NitroLanes.Game;
 
 namespace NitroLanes.Desktop.Input;
 
 /// <summary>
 /// The controls in their own file beside the progress ("controls.json" in the data folder), so the progress
 /// file keeps its format and a save from before rebinding loads with the default controls:
-/// <code>{ "format": 1, "bindings": { "Nos": ["key:W", "key:Up", "axis:5+"] } }</code>
+/// <code>{ "format": 1, "bindings": { "Nos": ["key:W", "key:Up", "key:LeftShift", "axis:5+", "button:12"] } }</code>
+/// Each action lists its key slots, then its gamepad slots; keys go to the key slots and gamepad sources to the
+/// gamepad slots in the order written, so a shorter list (a file from when there were fewer slots) still reads.
 /// A missing file, or one that cannot be read, gives the defaults and is left as it is until the player saves;
 /// an action missing from the file keeps its defaults, unknown names are skipped, and a source written twice
-/// is kept by its first slot only.
+/// in a group is kept by its first slot only.
 /// </summary>
 public static class ControlBindingsFile
 {
@@ -33,11 +36,21 @@ public static class ControlBindingsFile
                 if (!Enum.TryParse<ControlAction>(entry.Name, ignoreCase: false, out var action) || !Enum.IsDefined(action)) continue;
                 if (entry.Value.ValueKind != JsonValueKind.Array) continue;
                 bindings.ClearAction(action);
-                var slot = 0;
+                var keySlot = 0;
+                var padSlot = ControlBindings.PadSlot;
                 foreach (var item in entry.Value.EnumerateArray())
                 {
-                    if (slot >= ControlBindings.SlotsPerAction) break;
-                    bindings.Load(action, slot++, item.ValueKind == JsonValueKind.String ? InputSource.Parse(item.GetString()) : InputSource.None);
+                    var source = item.ValueKind == JsonValueKind.String ? InputSource.Parse(item.GetString()) : InputSource.None;
+                    // An empty slot keeps its place among the keys, or once the keys are done among the gamepad slots.
+                    if (source.IsGamepad || (source.IsNone && keySlot >= ControlBindings.KeySlots))
+                    {
+                        keySlot = ControlBindings.KeySlots;
+                        if (padSlot < ControlBindings.SlotsPerAction) bindings.Load(action, padSlot++, source);
+                    }
+                    else if (keySlot < ControlBindings.KeySlots)
+                    {
+                        bindings.Load(action, keySlot++, source);
+                    }
                 }
             }
             var emptied = bindings.ResolveDuplicates();

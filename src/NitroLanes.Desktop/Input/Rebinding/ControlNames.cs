@@ -1,58 +1,56 @@
+using NitroLanes.Game;
 using Raylib_cs;
 
 namespace NitroLanes.Desktop.Input;
 
-/// <summary>How actions and their sources read on the options screen (upper case, as the rest of the interface).</summary>
+/// <summary>
+/// How actions and their sources read on the options screen: upper case as the rest of the interface, and short
+/// (a slot is a small button, and the screen must fit a 1000×420 window).
+/// </summary>
 public static class ControlNames
 {
-    public static string Action(ControlAction action) => action switch
-    {
-        ControlAction.SteerLeft => "STEER LEFT",
-        ControlAction.SteerRight => "STEER RIGHT",
-        ControlAction.Nos => "NOS",
-        ControlAction.Brake => "BRAKE",
-        ControlAction.Pause => "PAUSE",
-        ControlAction.Camera => "CAMERA",
-        ControlAction.Confirm => "CONFIRM",
-        _ => "RESTART",
-    };
+    public static string Action(ControlAction action) => Controls.Caption(action);
 
-    /// <summary>"W", "LEFTSHIFT", "PAD A", "LEFT STICK LEFT", "NONE" for an empty slot.</summary>
+    /// <summary>"W", "SHIFT", "PAD A", "LS LEFT", "" for an empty slot.</summary>
     public static string Source(InputSource source) => source.Kind switch
     {
-        InputSourceKind.Key => ((Key)source.Code).ToString().ToUpperInvariant(),
-        InputSourceKind.PadButton => "PAD " + PadButton((GamepadButton)source.Code),
+        InputSourceKind.Key => Key((Key)source.Code),
+        InputSourceKind.PadButton => PadButton((GamepadButton)source.Code),
         InputSourceKind.PadAxis => PadAxis((GamepadAxis)source.Code, source.Positive),
-        _ => "NONE",
+        _ => "",
     };
+
+    public static string Key(Key key) => ControlHints.KeyName(key);
 
     private static string PadButton(GamepadButton button) => button switch
     {
-        GamepadButton.RightFaceDown => "A",
-        GamepadButton.RightFaceRight => "B",
-        GamepadButton.RightFaceLeft => "X",
-        GamepadButton.RightFaceUp => "Y",
-        GamepadButton.LeftFaceUp => "UP",
-        GamepadButton.LeftFaceDown => "DOWN",
-        GamepadButton.LeftFaceLeft => "LEFT",
-        GamepadButton.LeftFaceRight => "RIGHT",
+        GamepadButton.RightFaceDown => "PAD A",
+        GamepadButton.RightFaceRight => "PAD B",
+        GamepadButton.RightFaceLeft => "PAD X",
+        GamepadButton.RightFaceUp => "PAD Y",
+        GamepadButton.LeftFaceUp => "D-UP",
+        GamepadButton.LeftFaceDown => "D-DOWN",
+        GamepadButton.LeftFaceLeft => "D-LEFT",
+        GamepadButton.LeftFaceRight => "D-RIGHT",
         GamepadButton.LeftTrigger1 => "LB",
         GamepadButton.RightTrigger1 => "RB",
-        GamepadButton.LeftTrigger2 => "LT",
-        GamepadButton.RightTrigger2 => "RT",
-        GamepadButton.MiddleLeft => "BACK",
+        GamepadButton.LeftTrigger2 => "LT BTN",
+        GamepadButton.RightTrigger2 => "RT BTN",
+        GamepadButton.MiddleLeft => "SELECT",
         GamepadButton.MiddleRight => "START",
-        _ => ((int)button).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        GamepadButton.LeftThumb => "L3",
+        GamepadButton.RightThumb => "R3",
+        _ => "PAD " + ((int)button).ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 
     private static string PadAxis(GamepadAxis axis, bool positive) => axis switch
     {
-        GamepadAxis.LeftX => positive ? "LEFT STICK RIGHT" : "LEFT STICK LEFT",
-        GamepadAxis.LeftY => positive ? "LEFT STICK DOWN" : "LEFT STICK UP",
-        GamepadAxis.RightX => positive ? "RIGHT STICK RIGHT" : "RIGHT STICK LEFT",
-        GamepadAxis.RightY => positive ? "RIGHT STICK DOWN" : "RIGHT STICK UP",
+        GamepadAxis.LeftX => positive ? "LS RIGHT" : "LS LEFT",
+        GamepadAxis.LeftY => positive ? "LS DOWN" : "LS UP",
+        GamepadAxis.RightX => positive ? "RS RIGHT" : "RS LEFT",
+        GamepadAxis.RightY => positive ? "RS DOWN" : "RS UP",
         GamepadAxis.LeftTrigger => "PAD LT",
         GamepadAxis.RightTrigger => "PAD RT",
-        _ => "AXIS " + ((int)axis).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => "AXIS " + ((int)axis).ToString(System.Globalization.CultureInfo.InvariantCulture) + (positive ? "+" : "-"),
     };
 }

@@ -1,3 +1,5 @@
+using NitroLanes.Game;
+
 namespace NitroLanes.Desktop.Input;
 
 /// <summary>

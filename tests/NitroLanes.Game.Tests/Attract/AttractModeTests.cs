@@ -209,4 +209,22 @@ public sealed class AttractModeTests
         Assert.Equal(moved, back.Focused!.GameObject.Name);
         Assert.Same(scene.Menu.Menu.mainmenu!.GetComponent<FocusScope>(), back.Scope);
     }
+
+    [Fact]
+    public void TheClickThatEndsItDoesNotAlsoPressWhatIsUnderItOnTheMenu()
+    {
+        using var scene = new AttractScene();
+        var play = MenuScene.Find("Play").GetComponent<RectTransform>()!.GetScreenRect().Center;
+        scene.IdleIntoDemo();
+
+        PointerInput.Queue(PointerEventKind.Down, play);
+        scene.Tick();
+        scene.Tick();
+        PointerInput.Queue(PointerEventKind.Up, play);
+        scene.Settle();
+
+        Assert.Equal(GameScenes.MainMenu, AttractScene.Scene);
+        Assert.True(scene.Menu.Menu.mainmenu!.Enabled);
+        Assert.False(scene.Menu.Menu.modeselection!.ActiveInHierarchy);
+    }
 }

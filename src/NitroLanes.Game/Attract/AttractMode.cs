@@ -7,6 +7,9 @@ namespace NitroLanes.Game;
 /// </summary>
 public static class AttractMode
 {
+    public const string StartedLine = "The menu was left alone: a demo run starts (nothing it does is kept).";
+    public const string EndedLine = "The demo run ended on input; back to the menu.";
+
     private static bool _mode1, _mode5;
     private static bool _collectionWas;
 
@@ -38,6 +41,7 @@ public static class AttractMode
         AnalyticsSdk.SetAnalyticsCollectionEnabled(false);
         // The menu's banners go; the ad service keeps its gate closed until the end.
         if (Component.IsLive(AdsManager.instance)) AdsManager.instance.hideAllAdmobBanners();
+        Log.Info(StartedLine);
         SceneManager.LoadScene(GameManager.GameplaySceneIndex);
     }
 
@@ -61,6 +65,7 @@ public static class AttractMode
         // A crash or a pause stops the clock; the menu must run.
         Time.TimeScale = 1f;
         AudioListener.Pause = false;
+        Log.Info(EndedLine);
         SceneManager.LoadScene(GameManager.MainMenuSceneName);
     }
 

@@ -16,14 +16,8 @@ public static class AttractBench
 
     public static void Run()
     {
-        Runtime.Reset();
+        BenchWorld.Fresh();
         Log.WriteToConsole = false;
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
         MainMenuManager.Instance = null;
         ModeSelection.Instance = null;
         AttractMode.Reset();

@@ -16,14 +16,8 @@ public static class LoadBench
 
     public static void Run()
     {
-        Runtime.Reset();
+        BenchWorld.Fresh();
         Log.WriteToConsole = false;
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
         Random.InitState(2024);
         SaveKeys.CurrentMode.Set(2);
         GameScenes.Register();

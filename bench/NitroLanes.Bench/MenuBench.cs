@@ -15,14 +15,8 @@ public static class MenuBench
 
     public static void Run()
     {
-        Runtime.Reset();
+        BenchWorld.Fresh();
         Log.WriteToConsole = false;
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
         MainMenuManager.Instance = null;
         ModeSelection.Instance = null;
         SaveKeys.Currency.Set(12345);

@@ -109,13 +109,7 @@ public sealed class PacingRun
 
     private static void StartScene(int mode, int modeType, int seed)
     {
-        Runtime.Reset();
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
+        BenchWorld.Fresh();
         LevelSelection.Mode1 = false;
         mylevels.mode5 = false;
         Random.InitState(seed);

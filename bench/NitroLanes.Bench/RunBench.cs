@@ -50,14 +50,8 @@ public static class RunBench
 
     private static void StartRun(int mode)
     {
-        Runtime.Reset();
+        BenchWorld.Fresh();
         Log.WriteToConsole = false;
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
         Random.InitState(2024);
         SaveKeys.CurrentMode.Set(mode);
         SaveKeys.ModeType.Set(0);

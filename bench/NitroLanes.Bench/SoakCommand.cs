@@ -4,7 +4,7 @@ using NitroLanes.Game;
 namespace NitroLanes.Bench;
 
 /// <summary>
-/// The soak: every mode and both traffic directions in the real gameplay scene for a stretch of simulated minutes,
+/// The soak: every mode and both traffic directions in the real gameplay scene, and two position races in the race scene, for a stretch of simulated minutes,
 /// with random legal input (steer, NOS, brake, pause and resume, camera, revive or restart, menu round trips), once
 /// at 60 frames per second and once at random frame times from 1/240 to 1/3 s, from fixed seeds. Each simulated
 /// minute it counts the runtime's failures, NaN in transforms, frames with the car off the road, live objects and
@@ -13,7 +13,12 @@ namespace NitroLanes.Bench;
 /// </summary>
 public static class SoakCommand
 {
-    private sealed record Row(string Name, int Mode, int ModeType);
+    /// <summary>One soaked mode; a race row names its race level (the race scene), the others play the highway.</summary>
+    private sealed record Row(string Name, int Mode, int ModeType, int RaceLevel = -1)
+    {
+        public bool IsRace => RaceLevel >= 0;
+        public int Scene => IsRace ? GameScenes.Race : GameScenes.Gameplay;
+    }
 
     private static readonly Row[] Rows =
     {
@@ -24,6 +29,8 @@ public static class SoakCommand
         new("traffic rush, two-way", GameModes.TrafficRush, 1),
         new("free ride, one-way", GameModes.FreeRide, 0),
         new("free ride, two-way", GameModes.FreeRide, 1),
+        new("position race 1", GameModes.PositionRace, 0, RaceLevel: 0),
+        new("position race 8", GameModes.PositionRace, 0, RaceLevel: 7),
     };
 
     private static readonly Key[] Held = { Key.A, Key.D, Key.W, Key.S };
@@ -47,21 +54,18 @@ public static class SoakCommand
 
     private static bool Soak(Row row, bool ragged, int minutes, int seed)
     {
-        Runtime.Reset();
+        BenchWorld.Fresh();
         Log.WriteToConsole = false;
-        PlayerPrefs.OpenInMemory();
-        AudioEngine.Backend = new SilentAudioBackend();
-        AnalyticsSdk.Reset();
-        AnalyticsSdk.ResponseDelay = TimeSpan.Zero;
-        AudioManager.Instance = null;
-        AnalyticsManager.Instance = null;
         Random.InitState(seed);
         var random = new System.Random(seed);
         SaveKeys.CurrentMode.Set(row.Mode);
         SaveKeys.ModeType.Set(row.ModeType);
+        // As the race list leaves it for the race scene: the level and the race flag.
+        mylevels.mode5 = row.IsRace;
+        mylevels.levlno = row.IsRace ? row.RaceLevel : 0;
         GameScenes.Register();
         Input.ReleaseAll();
-        SceneManager.LoadScene(GameScenes.Gameplay);
+        SceneManager.LoadScene(row.Scene);
 
         var stats = new Stats();
         var failuresAtStart = Runtime.FailureCount;
@@ -89,12 +93,12 @@ public static class SoakCommand
             if (inMenuUntil > 0 && time >= inMenuUntil)
             {
                 inMenuUntil = -1;
-                Restart(ref briefed);
+                Restart(row, ref briefed);
             }
             if (live && time >= nextAction)
             {
                 nextAction = time + 0.2 + random.NextDouble() * 1.5;
-                Act(run!, random, stats, ref briefed, ref inMenuUntil, time);
+                Act(row, run!, random, stats, ref briefed, ref inMenuUntil, time);
             }
 
             CheckFrame(stats);
@@ -106,6 +110,8 @@ public static class SoakCommand
             }
         }
         Input.ReleaseAll();
+        mylevels.mode5 = false;
+        mylevels.levlno = 0;
 
         var failures = Runtime.FailureCount - failuresAtStart;
         // Growth: the last minute against the first, with room for a scene caught mid-load or a pool filling up.
@@ -132,7 +138,7 @@ public static class SoakCommand
         public int Menus;
     }
 
-    private static void Act(GameManager run, System.Random random, Stats stats, ref bool briefed, ref double inMenuUntil, double time)
+    private static void Act(Row row, GameManager run, System.Random random, Stats stats, ref bool briefed, ref double inMenuUntil, double time)
     {
         // A stopped run: revive it, restart it, or go to the menu and come back.
         if (run.gameOver || (run.failpanl is { } fail && fail.ActiveSelf) || (run.gameover is { } result && result.ActiveSelf))
@@ -152,7 +158,7 @@ public static class SoakCommand
             }
             else
             {
-                Restart(ref briefed);
+                Restart(row, ref briefed);
                 stats.Restarts++;
             }
             return;
@@ -168,7 +174,7 @@ public static class SoakCommand
                 stats.Menus++;
                 return;
             case 1:
-                Restart(ref briefed);
+                Restart(row, ref briefed);
                 stats.Restarts++;
                 return;
             case < 6:
@@ -188,11 +194,14 @@ public static class SoakCommand
         if (Time.TimeScale == 0f && run.gameStarted && random.Next(3) == 0) run._Resume();
     }
 
-    private static void Restart(ref bool briefed)
+    private static void Restart(Row row, ref bool briefed)
     {
         Input.ReleaseAll();
         briefed = false;
-        SceneManager.LoadScene(GameScenes.Gameplay);
+        // The menu may have been passed through on the way: the race list's choice is made again.
+        mylevels.mode5 = row.IsRace;
+        if (row.IsRace) mylevels.levlno = row.RaceLevel;
+        SceneManager.LoadScene(row.Scene);
     }
 
     private static void CheckFrame(Stats stats)

@@ -26,14 +26,14 @@ public class GraphicsLevelWindowTests
 
     private static Figures Run(int level)
     {
-        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "640x360", "--benchmark", "4"], prepare: folder =>
+        using var app = AppProcess.Start(["--data-dir", "{dir}/data", "--window", "640x360", "--benchmark", "3"], prepare: folder =>
         {
             Directory.CreateDirectory(Path.Combine(folder, "data"));
             File.WriteAllText(Path.Combine(folder, "data", "prefs.json"), $$"""{ "format": 1, "int": { "GraphicsState": {{level}} } }""");
         });
         Assert.True(app.WaitForExit(TimeSpan.FromSeconds(120)) == 0, app.Describe());
         var output = app.StandardOutput;
-        var far = Regex.Match(output, @"triangles by layer:.* 9: (\d+)");
+        var far = Regex.Match(output, @"triangles by layer, mean of \d+ frames:.* 9: (\d+)");
         Assert.True(far.Success, app.Describe());
         return new Figures(output, int.Parse(far.Groups[1].Value, CultureInfo.InvariantCulture));
     }

@@ -27,6 +27,7 @@ internal sealed class DesktopHost
     private readonly BenchmarkDriver? _driver;
     private readonly FpsReadout _fps = new();
     private BenchmarkRecorder? _benchmark;
+    private readonly BenchmarkReach _reach = new();
     private bool _msaa;
     private FontLibrary? _fonts;
     private WorldRenderer? _world;
@@ -197,6 +198,7 @@ internal sealed class DesktopHost
             }
             return false;
         }
+        _reach.Add(_world!);
         if (_benchmark.Elapsed(now) < seconds) return false;
         var settings = string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "window {0}x{1}, quality level {2} ({3}, render scale {4:F2}), memory tier {5} ({6} MB), multisampling {7}, world shader {8}",
@@ -208,7 +210,7 @@ internal sealed class DesktopHost
             : _options.BenchmarkCompareFullDetail ? BenchmarkRecorder.Comparison.FullDetail : BenchmarkRecorder.Comparison.None;
         Console.Out.WriteLine(_benchmark.Summary(_benchmark.Elapsed(now), settings, _warmup, _driver?.RunSummary() ?? "host self-test scene", comparison));
         Console.Out.WriteLine($"benchmark: last frame {_world.DrawCalls} draw calls, {_world.VisibleRenderers} renderers, {_world.Triangles} triangles, {_world.ParticlesDrawn} particles, {_ui!.ItemsDrawn} UI items, {_world.Meshes.Count} meshes on the GPU");
-        Console.Out.WriteLine(BenchmarkReach.Describe(_world));
+        Console.Out.WriteLine(_reach.Describe());
         return true;
     }
 

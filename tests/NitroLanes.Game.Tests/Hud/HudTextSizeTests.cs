@@ -74,6 +74,33 @@ public sealed class HudTextSizeTests : IDisposable
         }
     }
 
+    // Traffic rush adds the health bar under the distance and the close-call notice under the buttons.
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(1, 1000, 420)]
+    [InlineData(2, 1000, 420)]
+    public void TheHealthBarAndTheCloseCallKeepUnderTheGrownBoxes(int step, int width, int height)
+    {
+        using var run = new GameplayRun(mode: GameModes.TrafficRush, setUp: () => PlayerPrefs.SetInt("TextSize", step));
+        Screen.ReportSize(width, height);
+        run.UntilLive();
+        // One hit brings the health bar up.
+        run.Run.UpdateHealth();
+        run.Run.EnableCloseCall();
+        run.Drive(0.3f);
+
+        string[] parts = { "Gameplay/Distance", "Gameplay/Score", "Gameplay/Pause Button", "Gameplay/Camera Button", "Gameplay/Health Bar", "Gameplay/Close Call" };
+        for (var i = 0; i < parts.Length; i++)
+        {
+            Assert.True(Shown(parts[i]), $"{parts[i]} is hidden");
+            var a = RectOf(parts[i]);
+            Assert.True(a.X >= 0f && a.XMax <= width && a.Y >= 0f && a.YMax <= height, $"{parts[i]} {a} leaves the {width}x{height} window");
+            for (var j = i + 1; j < parts.Length; j++)
+                Assert.False(a.Overlaps(RectOf(parts[j])), $"{parts[i]} {a} overlaps {parts[j]} {RectOf(parts[j])} at {width}x{height}");
+        }
+    }
+
     [Fact]
     public void GrownLabelsAreDrawnAtTheirBoxesSizeAndNotGrownAgain()
     {

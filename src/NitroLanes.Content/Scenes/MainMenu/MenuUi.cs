@@ -54,10 +54,10 @@ public static class MenuUi
         return button;
     }
 
-    /// <summary>A caption button with an icon on its left.</summary>
     /// <summary>The smallest a menu button's caption gets to fit beside its icon.</summary>
     public const int CaptionMinSize = 20;
 
+    /// <summary>A caption button with an icon on its left.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, string icon, bool primary = true)
     {
         var button = UiFactory.Button(name, parent, anchor, position, size, text, primary);

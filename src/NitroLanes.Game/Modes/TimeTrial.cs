@@ -1,8 +1,8 @@
 namespace NitroLanes.Game;
 
 /// <summary>
-/// The time trial's clock: it counts down on the pause-aware real-time clock (slow motion does not slow it), holds
-/// while the run stands still (the pause menu, an ad over it), warns below five seconds, and each checkpoint passed sets it to the next allowance of a fixed
+/// The time trial's clock: it counts down on the pause-aware real-time clock (slow motion and the pause menu do
+/// not stop it), warns below five seconds, and each checkpoint passed sets it to the next allowance of a fixed
 /// list (replacing what was left). At zero the time trial ends; in free ride the clock runs but ends nothing.
 /// </summary>
 public sealed class TimeTrial : Behaviour
@@ -48,9 +48,7 @@ public sealed class TimeTrial : Behaviour
         var run = GameManager.Instance;
         if (IsLive(run) && run.gameOver) return;
         var clock = TimeManager.Instance;
-        // A stopped world holds the clock too: run out behind the pause menu, the crash would wait on a clock that
-        // never moves and the run would hang on "TIME IS UP!".
-        var dt = !IsLive(clock) || clock.pauseCounter > 0 || Time.TimeScale <= 0f ? 0f : clock.deltaTime;
+        var dt = !IsLive(clock) || clock.pauseCounter > 0 ? 0f : clock.deltaTime;
         gameplayTime = MathF.Max(0f, gameplayTime - dt);
         if (gameplayTime < WarningBelow && !endingTimePlayed)
         {

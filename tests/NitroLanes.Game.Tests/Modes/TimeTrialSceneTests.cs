@@ -128,7 +128,7 @@ public sealed class TimeTrialSceneTests
     }
 
     [Fact]
-    public void TheClockRunsOnRealTimeThroughSlowMotionHoldsInThePauseMenuAndAHitchCountsATwelfth()
+    public void TheClockRunsOnRealTimeThroughSlowMotionAndThePauseMenuAndAHitchCountsATwelfth()
     {
         using var run = new GameplayRun(mode: 0);
         Quiet(run);
@@ -140,11 +140,9 @@ public sealed class TimeTrialSceneTests
         Time.TimeScale = 1f;
 
         run.Run._Pause();
-        var shown = Clock.timeText!.Value;
         before = Clock.GameplayTime;
         run.Drive(2f);
-        Assert.Equal(before, Clock.GameplayTime);
-        Assert.Equal(shown, Clock.timeText.Value);
+        Assert.InRange(before - Clock.GameplayTime, 1.98f, 2.02f);
         run.Run._Resume();
 
         before = Clock.GameplayTime;
@@ -174,23 +172,6 @@ public sealed class TimeTrialSceneTests
         Assert.Equal("01:00", Clock.timeText.Value);
         Assert.True(Clock.checkpoint.ActiveSelf);
         Assert.True(Clock.progressbar.ActiveSelf);
-    }
-
-    [Fact]
-    public void APauseWithTheLastSecondOnTheClockNeitherEndsTheRunNorHangsItsEnd()
-    {
-        using var run = new GameplayRun(mode: 0);
-        Quiet(run);
-        run.UntilLive();
-        Assert.True(run.DriveUntil(() => Clock.GameplayTime < 1f, limit: 70f));
-        run.Run._Pause();
-        run.Drive(10f);
-        Assert.False(run.Run.gameOver);
-        run.Run._Resume();
-        Assert.True(run.DriveUntil(() => run.Run.gameOver, limit: 3f));
-        Assert.Equal("TIME IS UP!", run.Run.beforeReasonText!.Value);
-        // The crash panel moves on to the revive offer, as after any time-up.
-        Assert.True(run.DriveUntil(() => run.Run.revive!.ActiveSelf, limit: 8f));
     }
 
     [Fact]

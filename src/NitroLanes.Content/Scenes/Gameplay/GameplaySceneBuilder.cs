@@ -111,6 +111,7 @@ public static class GameplaySceneBuilder
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
         obj.AddComponent<PauseHotkeys>().gameManager = run;
+        FocusFrameBuilder.Build("Focus Frame", 40);
         obj.AddComponent<PauseOnFocusLoss>().gameManager = run;
         return run;
     }

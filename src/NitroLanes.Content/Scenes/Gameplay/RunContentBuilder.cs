@@ -28,6 +28,7 @@ public static class RunContentBuilder
         Wire(run, panels);
         Bind(run, rewards, panels);
         QuickRestartKeys.Bind(hud, panels);
+        RunEndFocus.Bind(hud, panels);
         RunResultExtrasBuilder.Build(hud, car, run);
         GhostCarBuilder.Build(car, run);
     }
@@ -83,9 +84,6 @@ public static class RunContentBuilder
         panels.MainMenu.OnClick.AddListener(run._MainMenu);
         panels.Next.OnClick.AddListener(run._Next);
 
-        Controls.BindUi(ControlAction.Confirm, panels.ReviveAccept);
-        Controls.BindUi(ControlAction.Confirm, panels.FailedRetry);
-        Controls.BindUi(ControlAction.Confirm, panels.Restart);
         RunExitKeys.Bind(panels);
     }
 }

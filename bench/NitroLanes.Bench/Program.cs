@@ -19,6 +19,7 @@ var benches = new BenchTable
     { "timetrial", RunBench.TimeTrial },
     { "race", RaceBench.Run },
     { "menu", MenuBench.Run },
+    { "attract", AttractBench.Run },
     { "contacts", ContactsBench.Run },
     { "loads", LoadBench.Run },
     { "pacing", PacingBench.Run },

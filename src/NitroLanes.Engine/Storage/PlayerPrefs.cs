@@ -37,6 +37,8 @@ public static class PlayerPrefs
     private static long _size;
     private static bool _sizeRefusalReported;
     private static StoreRepair _repair;
+    private static Dictionary<string, PrefValue>? _beforeScratch;
+    private static long _sizeBeforeScratch;
 
     /// <summary>True when the latest write did not reach the disk; the values are still held in memory. Waits for a
     /// write under way.</summary>
@@ -66,6 +68,44 @@ public static class PlayerPrefs
             _repair = StoreRepair.None;
             return repair;
         }
+    }
+
+    /// <summary>
+    /// Scratch mode: from here on every change is kept in memory only and nothing reaches the disk; <see cref="EndScratch"/>
+    /// puts the values back as they were. What was unsaved before is written first, so a quit during it loses nothing.
+    /// </summary>
+    public static void BeginScratch()
+    {
+        lock (Gate)
+        {
+            EnsureOpen();
+            if (_beforeScratch is not null) return;
+            TakeWriteOutcome();
+            if (_unsaved || _lastSaveFailed) Write(wait: true);
+            _beforeScratch = new Dictionary<string, PrefValue>(Values, StringComparer.Ordinal);
+            _sizeBeforeScratch = _size;
+        }
+    }
+
+    /// <summary>Drops every change made since <see cref="BeginScratch"/>; writes go to the disk again.</summary>
+    public static void EndScratch()
+    {
+        lock (Gate)
+        {
+            if (_beforeScratch is not { } kept) return;
+            _beforeScratch = null;
+            Values.Clear();
+            foreach (var (key, value) in kept) Values[key] = value;
+            _size = _sizeBeforeScratch;
+            _unsaved = false;
+            _flushDue = false;
+        }
+    }
+
+    /// <summary>Changes are being kept in memory only (see <see cref="BeginScratch"/>).</summary>
+    public static bool InScratch
+    {
+        get { lock (Gate) return _beforeScratch is not null; }
     }
 
     /// <summary>The file in use, or null before the store is opened or when it lives in memory only.</summary>
@@ -278,6 +318,7 @@ public static class PlayerPrefs
         _size = 0;
         _sizeRefusalReported = false;
         _repair = StoreRepair.None;
+        _beforeScratch = null;
         if (filePath is not null) Load(filePath);
     }
 
@@ -359,7 +400,7 @@ public static class PlayerPrefs
     private static void Write(bool wait)
     {
         _flushDue = false;
-        if (_filePath is null)
+        if (_filePath is null || _beforeScratch is not null)
         {
             _unsaved = false;
             _lastSaveFailed = false;

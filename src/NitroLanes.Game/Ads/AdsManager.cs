@@ -49,9 +49,12 @@ public sealed partial class AdsManager : Behaviour
         DontDestroyOnLoad(GameObject);
     }
 
-    /// <summary>Closed: no ads at all, on a machine below the memory threshold (when that check is on) or with ads turned off.</summary>
+    /// <summary>
+    /// Closed: no ads at all, on a machine below the memory threshold (when that check is on), with ads turned off, or
+    /// while the menu's demo run plays (nobody is watching it).
+    /// </summary>
     public bool IsGateClosed =>
-        AdsSdk.TurnedOff || (StopShowingAdsOnLowEndDevices && deviceRam < minRamSize);
+        AdsSdk.TurnedOff || AttractMode.Active || (StopShowingAdsOnLowEndDevices && deviceRam < minRamSize);
 
     /// <summary>Called by the consent step once ads may be requested.</summary>
     public void InitializeAdmob()

@@ -21,9 +21,13 @@ public sealed class MenuFocus : Behaviour
     private FocusScope? _scope;
     private Vector2 _lastAxis;
     private bool _wasTyping;
+    private string? _wanted;
 
     public Selectable? Focused => _focused;
     public FocusScope? Scope => _scope;
+
+    /// <summary>On the next frame, focus the control of that name if the shown panel has one (the menu coming back).</summary>
+    public void FocusOn(string controlName) => _wanted = controlName;
 
     protected override void Update()
     {
@@ -39,6 +43,12 @@ public sealed class MenuFocus : Behaviour
             // The focused control went away within the panel (a bought car's BUY, the card swapped for the spray
             // booth): the focus stays where the player was looking.
             _focused = Nearest(_focusedAt);
+        }
+        if (_wanted is not null)
+        {
+            for (var i = 0; i < _candidates.Count; i++)
+                if (_candidates[i].GameObject.Name == _wanted) _focused = _candidates[i];
+            _wanted = null;
         }
         if (_focused is null)
             _focused = scope?.first is { } first && _candidates.Contains(first) ? first : TopLeft();

@@ -51,13 +51,14 @@ public sealed class AnalyticsManager : Behaviour
 
     public void SendCustomEvent(string eventName)
     {
-        if (!firebaseInitialized) return;
+        // The menu's demo run is nobody's play.
+        if (!firebaseInitialized || AttractMode.Active) return;
         AnalyticsSdk.LogEvent(eventName);
     }
 
     public void SendCustomEventWithParam(string name, string param, int value)
     {
-        if (!firebaseInitialized) return;
+        if (!firebaseInitialized || AttractMode.Active) return;
         AnalyticsSdk.LogEvent(name, param, value);
     }
 }

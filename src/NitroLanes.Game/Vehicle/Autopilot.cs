@@ -3,7 +3,8 @@ namespace NitroLanes.Game;
 /// <summary>
 /// A stand-in driver for benchmarks: keeps a lane, moves one lane at a time to the clearer neighbour when traffic
 /// is close ahead, brakes when boxed in and burns NOS whenever the reserve is full. It drives through the same keys
-/// a player presses, so everything the run does for a player it does here. Allocates nothing per frame.
+/// a player presses (or, with <see cref="Decide"/>, through whatever the caller presses), so everything the run does
+/// for a player it does here. Allocates nothing per frame.
 /// </summary>
 public sealed class Autopilot
 {
@@ -20,15 +21,33 @@ public sealed class Autopilot
         _laneWidth = laneWidth;
     }
 
+    /// <summary>This frame's choice: steer left, steer right, brake, light the NOS (see <see cref="Decide"/>).</summary>
+    public bool Left { get; private set; }
+    public bool Right { get; private set; }
+    public bool Brake { get; private set; }
+    public bool Nos { get; private set; }
+
     /// <summary>Sets this frame's keys; call before the frame's tick.</summary>
     public void Steer()
     {
-        var car = PlayerController.instance;
-        if (car is null || car.IsDestroyed || GameManager.Instance is not { gameStarted: true })
+        if (!Decide())
         {
             Release();
             return;
         }
+        // Through the player's own keys: a rebound steering still steers the autopilot's car.
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerRight), Right);
+        Input.SetKey(Controls.FirstKey(ControlAction.SteerLeft), Left);
+        Input.SetKey(Controls.FirstKey(ControlAction.Brake), Brake);
+        Input.SetKey(Controls.FirstKey(ControlAction.Nos), Nos);
+    }
+
+    /// <summary>Works out this frame's choice without touching any input; false (and nothing chosen) while no run is live.</summary>
+    public bool Decide()
+    {
+        Left = Right = Brake = Nos = false;
+        var car = PlayerController.instance;
+        if (car is null || car.IsDestroyed || GameManager.Instance is not { gameStarted: true }) return false;
         if (_traffic is null || _traffic.IsDestroyed)
         {
             _traffic = GameObject.FindObjectOfType<TrafficPooling>();
@@ -41,12 +60,11 @@ public sealed class Autopilot
         if (settled && Gap(_targetX, p.Z) < LookAhead) _targetX = ClearerNeighbour(p.Z, _targetX);
 
         var error = _targetX - p.X;
-        // Through the player's own keys: a rebound steering still steers the autopilot's car.
-        Input.SetKey(Controls.FirstKey(ControlAction.SteerRight), error > 0.25f);
-        Input.SetKey(Controls.FirstKey(ControlAction.SteerLeft), error < -0.25f);
-        var blocked = Gap(NearestLane(p.X), p.Z) < 40f || Gap(_targetX, p.Z) < 40f;
-        Input.SetKey(Controls.FirstKey(ControlAction.Brake), blocked);
-        Input.SetKey(Controls.FirstKey(ControlAction.Nos), !blocked && car.nos >= 99f);
+        Right = error > 0.25f;
+        Left = error < -0.25f;
+        Brake = Gap(NearestLane(p.X), p.Z) < 40f || Gap(_targetX, p.Z) < 40f;
+        Nos = !Brake && car.nos >= 99f;
+        return true;
     }
 
     /// <summary>Lets go of every key the autopilot holds.</summary>

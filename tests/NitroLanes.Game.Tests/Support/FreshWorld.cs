@@ -16,6 +16,7 @@ public sealed class FreshWorld : IDisposable
         PlayerPrefs.Open(Folder);
         AudioManager.Instance = null;
         AnalyticsManager.Instance = null;
+        AttractMode.Reset();
     }
 
     public string Folder { get; }

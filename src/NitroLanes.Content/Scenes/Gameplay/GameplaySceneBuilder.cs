@@ -54,6 +54,7 @@ public static class GameplaySceneBuilder
         RunHudBuilder.BindKeys(hud);
         RunContentBuilder.Build(hud, car, run);
         ModeContentBuilder.Build(hud, car);
+        if (AttractMode.Active) AttractRunBuilder.Build(car, run);
     }
 
     private static CameraController BuildCamera(PlayerCarBuilder.PlayerCar car)

@@ -39,7 +39,9 @@ public static class MainMenuSceneBuilder
         menuObj.AddComponent<CurrencyUpdate>().currencyText = main.Currency;
         menuObj.AddComponent<CurrencyUpdate>().currencyText = garage.Currency;
         menuObj.AddComponent<LinkNotice>().notice = overlays.LinkNotice;
-        menuObj.AddComponent<MenuIdleWatch>();
+        var attract = menuObj.AddComponent<MenuAttract>();
+        attract.watch = menuObj.AddComponent<MenuIdleWatch>();
+        attract.restingScope = main.Scope;
         var placeholders = menuObj.AddComponent<HidePlaceholder>();
         placeholders.placeholders.Add(main.PromoStrip);
 

@@ -97,18 +97,7 @@ public abstract partial class RunController : Behaviour
         Time.TimeScale = timeScale;
         AudioListener.Pause = false;
         SaveKeys.Tutorial.Set(1);
-
-        if (musicSlider is not null)
-        {
-            musicSlider.Value = SaveKeys.Music.Get();
-            MusicVolume(musicSlider.Value);
-        }
-        if (sfxSlider is not null)
-        {
-            sfxSlider.Value = SaveKeys.SFX.Get();
-            SFXVolume(sfxSlider.Value);
-        }
-
+        SavedVolumes.Restore(musicSlider, sfxSlider);
         Sound?.PlayMusic(SoundNames.Gameplay);
     }
 
@@ -220,17 +209,9 @@ public abstract partial class RunController : Behaviour
         SceneManager.LoadScene(sceneIndex);
     }
 
-    public void MusicVolume(float value)
-    {
-        Sound?.MusicVolume(value);
-        SaveKeys.Music.Set(value);
-    }
+    public void MusicVolume(float value) => SavedVolumes.SetMusic(value);
 
-    public void SFXVolume(float value)
-    {
-        Sound?.SFXVolume(value);
-        SaveKeys.SFX.Set(value);
-    }
+    public void SFXVolume(float value) => SavedVolumes.SetSfx(value);
 
     private protected static AudioManager? Sound => IsLive(AudioManager.Instance) ? AudioManager.Instance : null;
 

@@ -25,6 +25,7 @@ public static class PauseMenuBuilder
         var music = VolumeSlider("Music", c, new Vector2(0f, -362f), "music", "MUSIC");
         var sfx = VolumeSlider("Effects", c, new Vector2(0f, -440f), "sound-on", "EFFECTS");
         UiFactory.Label("Hint", c, UiFactory.BottomCentre, new Vector2(0f, 14f), new Vector2(500f, 26f), ControlHints.PauseLine(restarts: false), 20, UiPalette.SecondaryText);
+        GrowToFit.On(card, UiGrowth.Factor);
         return new PauseMenu(panel, resume, restart, menu, music, sfx);
     }
 

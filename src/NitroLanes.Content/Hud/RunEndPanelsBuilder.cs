@@ -10,6 +10,9 @@ namespace NitroLanes.Content;
 public static class RunEndPanelsBuilder
 {
     public const float CloseCallSeconds = 1.1f;
+
+    /// <summary>Width at each side of the result card taken by the bests' card (its 12-unit margin and 264 width).</summary>
+    public const float ResultSideReserve = 276f;
     private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 Right = new(1f, 0.5f);
 
@@ -26,7 +29,9 @@ public static class RunEndPanelsBuilder
     private static (GameObject Holder, Image Fill, Text Hits) HealthBar(Transform gameplay)
     {
         // Under the distance (and the frame-rate readout): the band under the score holds the mode displays.
-        var panel = UiFactory.Panel("Health Bar", gameplay, new Vector2(0f, 1f), new Vector2(24f, -150f), new Vector2(300f, 64f));
+        // The distance box above grows with the text size: the bar keeps under it and grows as much.
+        var grow = UiGrowth.Factor;
+        var panel = UiFactory.Panel("Health Bar", gameplay, new Vector2(0f, 1f), new Vector2(24f, -150f - 86f * (grow - 1f)), new Vector2(300f, 64f));
         var holder = panel.GameObject;
         var heart = UiFactory.Fill(UiFactory.Pinned("Icon", panel.Transform, Left, new Vector2(14f, 8f), new Vector2(26f, 26f)), UiPalette.Danger);
         heart.Sprite = "heart";
@@ -35,6 +40,7 @@ public static class RunEndPanelsBuilder
         fill.FillAmount = 1f;
         var hits = UiFactory.Label("Hit Count", panel.Transform, UiFactory.BottomCentre, new Vector2(18f, 4f), new Vector2(260f, 24f),
             CachedLabels.HitCount(0), 20, UiPalette.SecondaryText);
+        UiGrowth.Grow(panel, grow);
         holder.SetActive(false);
         return (holder, fill, hits);
     }
@@ -43,7 +49,9 @@ public static class RunEndPanelsBuilder
     {
         // In the upper third, under the pause and camera buttons: seen at a glance, clear of the traffic ahead and
         // of the band under the score that the mode displays (clock, objective, progress) use.
-        var rt = UiFactory.Pinned("Close Call", gameplay, new Vector2(1f, 1f), new Vector2(-24f, -112f), new Vector2(300f, 40f));
+        // The buttons above grow with the text size: the notice keeps under them.
+        var below = -112f - 76f * (UiGrowth.Factor - 1f);
+        var rt = UiFactory.Pinned("Close Call", gameplay, new Vector2(1f, 1f), new Vector2(-24f, below), new Vector2(300f, 40f));
         // On a dark pill: the accent cyan alone is lost against a bright sky.
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
         UiFactory.Label("Caption", rt.Transform, Left, new Vector2(16f, 0f), new Vector2(200f, 38f), "CLOSE CALL", 28, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
@@ -93,6 +101,7 @@ public static class RunEndPanelsBuilder
         Icon(accept.Transform, "video", UiPalette.DarkText);
         var skip = UiFactory.Button("Skip", c, UiFactory.BottomCentre, new Vector2(0f, 28f), new Vector2(380f, 56f), "NO THANKS", primary: false);
 
+        GrowToFit.On(card, UiGrowth.Factor);
         var countdown = revive.GameObject.AddComponent<Revive>();
         countdown._text = number;
         var shown = revive.GameObject.AddComponent<OnEnableEvent>();
@@ -112,6 +121,7 @@ public static class RunEndPanelsBuilder
         Icon(retry.Transform, "restart", UiPalette.DarkText);
         var menu = UiFactory.Button("Main Menu", c, UiFactory.TopCentre, new Vector2(0f, -230f), new Vector2(400f, 60f), "MAIN MENU", primary: false);
         var skip = UiFactory.Button("Skip", c, UiFactory.TopCentre, new Vector2(0f, -306f), new Vector2(400f, 60f), "SKIP", primary: false);
+        GrowToFit.On(card, UiGrowth.Factor);
         panel.SetActive(false);
         return (panel, retry, menu, skip);
     }
@@ -156,6 +166,9 @@ public static class RunEndPanelsBuilder
         var menu = UiFactory.Button("Main Menu", row.Transform, UiFactory.Centre, new Vector2(120f, 0f), new Vector2(220f, 64f), "MENU", primary: false);
         var next = UiFactory.Button("Next", row.Transform, UiFactory.Centre, new Vector2(260f, 0f), new Vector2(180f, 64f), "NEXT");
         next.GameObject.SetActive(false);
+
+        // The bests' card and the run chart stand beside it: it grows only into the room between them.
+        GrowToFit.On(card, UiGrowth.Factor, sideReserve: ResultSideReserve);
 
         return new RunEndPanels
         {

@@ -19,6 +19,13 @@ public static class RunHudBuilder
     public const float PedalSize = 104f;
     public const float ClusterGap = 12f;
 
+    /// <summary>Height of the score's box at the designed text size, and the step from the pause to the camera button.</summary>
+    public const float ScoreHeight = 100f;
+    public const float IconStep = 88f;
+
+    /// <summary>How far down the mode's widgets under the score reach at the designed size (the objective with its progress bar).</summary>
+    public const float BandBottom = 280f;
+
     public const string LevelDescriptionPlaceholder = BriefingPanelBuilder.Placeholder;
 
     public static RunHud Build()
@@ -38,18 +45,39 @@ public static class RunHudBuilder
         UiFactory.Label("Caption", distancePanel.Transform, TopLeft, new Vector2(18f, -8f), new Vector2(200f, 26f), "DISTANCE", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
         var distanceText = UiFactory.Label("Value", distancePanel.Transform, TopLeft, new Vector2(18f, -36f), new Vector2(200f, 42f), "0.00 KM", 34, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
 
-        var scorePanel = UiFactory.Panel("Score", g, UiFactory.TopCentre, new Vector2(0f, -20f), new Vector2(300f, 100f));
+        var scorePanel = UiFactory.Panel("Score", g, UiFactory.TopCentre, new Vector2(0f, -20f), new Vector2(300f, ScoreHeight));
         UiFactory.Label("Caption", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -8f), new Vector2(280f, 26f), "SCORE", 20, UiPalette.SecondaryText);
         var scoreText = UiFactory.Label("Value", scorePanel.Transform, UiFactory.TopCentre, new Vector2(0f, -34f), new Vector2(280f, 58f), "0", 48, UiPalette.Text, bold: true);
 
         var pauseButton = IconButton("Pause Button", g, TopRight, new Vector2(-24f, -24f), "pause", ControlHints.Keys(ControlAction.Pause));
-        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-112f, -24f), "camera", ControlHints.Keys(ControlAction.Camera));
+        // With a larger text size the corners' boxes grow away from their corners; the camera button keeps its gap.
+        var grow = UiGrowth.Factor;
+        var cameraButton = IconButton("Camera Button", g, TopRight, new Vector2(-24f - IconStep * grow, -24f), "camera", ControlHints.Keys(ControlAction.Camera));
+        UiGrowth.Grow(distancePanel, grow);
+        UiGrowth.MarkLabels(scorePanel);
+        UiGrowth.Grow(pauseButton, grow);
+        UiGrowth.Grow(cameraButton, grow);
+        // The score and the mode's band under it grow about the top centre as one, as far as they stay clear of the car.
+        var bandGrowth = canvas.GameObject.AddComponent<HudBandGrowth>();
+        bandGrowth.canvas = canvas;
+        bandGrowth.score = scorePanel.GetComponent<RectTransform>();
+        bandGrowth.growth = grow;
+        bandGrowth.scoreBottom = 20f + ScoreHeight;
+        bandGrowth.bandBottom = BandBottom;
+        foreach (var band in new[] { timeTrial, challenges, levelListRun })
+        {
+            var rt = band.GetComponent<RectTransform>()!;
+            rt.Pivot = UiFactory.TopCentre;
+            bandGrowth.bands.Add(rt);
+        }
         // Under a top banner the corners' controls step down below it; the road ahead stays free.
         BannerClearance.KeepClear(gameplay, distancePanel, scorePanel, pauseButton, cameraButton);
 
         // Low and compact: in the chase view the car's wheels stand just above it.
         var speedPanel = UiFactory.Panel("Speed", g, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(250f, 58f));
         var speedText = UiFactory.Label("Value", speedPanel.Transform, UiFactory.Centre, new Vector2(0f, 1f), new Vector2(240f, 54f), "0KM/H", 40, UiPalette.Text, bold: true);
+        // Its scale is the presenter's: it grows with the text size only as far as the room under the car allows.
+        UiGrowth.MarkLabels(speedPanel);
 
         var captions = new List<GameObject>(2);
         var steerCluster = Cluster("Steer Controls", g, BottomLeft, new Vector2(20f, 20f), new Vector2(2f * SteerSize + ClusterGap, SteerSize));
@@ -77,6 +105,7 @@ public static class RunHudBuilder
         controls.pedalGroup = pedalCluster.GameObject.GetComponent<CanvasGroup>();
         controls.gauge = gauge.GetComponent<RectTransform>();
         controls.speedPanel = speedPanel.GetComponent<RectTransform>();
+        controls.speedGrowth = grow;
         controls.gaugeLabel = gauge.burningLabel!.GetComponent<RectTransform>();
         controls.nosGauge = gauge;
         controls.gamepadCaptions.AddRange(captions);

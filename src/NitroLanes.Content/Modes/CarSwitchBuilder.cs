@@ -44,8 +44,10 @@ public static class CarSwitchBuilder
     private static GameObject Notice(Transform gameplayHud)
     {
         // Beside the clock, over the sky: the side view of the car change fills the middle of the screen.
-        var x = TimeTrialHudBuilder.ClockSize.X * 0.5f + 16f + NoticeSize.X * 0.5f;
-        var rt = UiFactory.Pinned("Checkpoint Notice", gameplayHud, UiFactory.TopCentre, new Vector2(x, TimeTrialHudBuilder.ClockPosition.Y), NoticeSize);
+        // The clock's band grows with the text size about the top centre: the notice keeps beside it.
+        var grow = UiGrowth.Factor;
+        var x = TimeTrialHudBuilder.ClockSize.X * 0.5f * grow + 16f + NoticeSize.X * 0.5f;
+        var rt = UiFactory.Pinned("Checkpoint Notice", gameplayHud, UiFactory.TopCentre, new Vector2(x, TimeTrialHudBuilder.ClockPosition.Y * grow), NoticeSize);
         UiFactory.Fill(rt, UiPalette.PanelBackground, UiPalette.PanelCornerRadius);
         UiFactory.Label("Caption", rt.Transform, UiFactory.TopCentre, new Vector2(0f, -6f), new Vector2(NoticeSize.X, 40f), CheckpointText, 32, UiPalette.Accent, bold: true);
         UiFactory.Label("Detail", rt.Transform, UiFactory.BottomCentre, new Vector2(0f, 6f), new Vector2(NoticeSize.X, 28f), "NEW CAR, NEW TIME", 20, UiPalette.Text, bold: true);

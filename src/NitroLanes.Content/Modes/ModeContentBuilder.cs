@@ -17,6 +17,9 @@ public static class ModeContentBuilder
         BuildChallenges(hud, car, gantries);
         BuildTimeTrial(hud, gantries);
         CarSwitchBuilder.Build(car, hud.Gameplay.Transform);
+        // The band's boxes grew with the text size: their labels are drawn at the grown size, not grown again.
+        UiGrowth.MarkLabels(hud.TimeTrial.Transform);
+        UiGrowth.MarkLabels(hud.Challenges.Transform);
     }
 
     private static void BuildChallenges(RunHud hud, PlayerCarBuilder.PlayerCar car, Material gantries)

@@ -116,7 +116,8 @@ internal sealed class UiRenderer
 
     private float LabelSize(NitroLanes.Engine.Text text, FontFace measuring, ReadOnlySpan<char> value, Rect rect, float pixelScale)
     {
-        var scale = NitroLanes.Engine.Text.SizeScale;
+        // A label whose box grew with the text size is already drawn larger by its box's scale.
+        var scale = NitroLanes.Engine.Text.SizeScale / MathF.Max(1f, text.LayoutGrowth);
         if (text.BestFit)
             return _text.FitSize(measuring, value, rect, text.BestFitMinSize * pixelScale, text.BestFitMaxSize * pixelScale * MathF.Max(1f, scale), text.Wrap);
         var designed = MathF.Max(1f, text.FontSize * pixelScale);

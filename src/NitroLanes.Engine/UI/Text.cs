@@ -66,6 +66,12 @@ public sealed class Text : Graphic
     /// </summary>
     public static float SizeScale { get; set; } = 1f;
 
+    /// <summary>
+    /// How much its box has already grown with the text size (see <see cref="UiGrowth"/>): the host grows the label
+    /// itself only by what the text size asks beyond that, so a grown box's label is not grown twice.
+    /// </summary>
+    [field: SerializeField] public float LayoutGrowth { get; set; } = 1f;
+
     [field: SerializeField] public int FontSize { get; set; } = 20;
     [field: SerializeField] public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     [field: SerializeField] public bool Bold { get; set; }

@@ -28,6 +28,8 @@ public sealed class TouchControlsPresenter : Behaviour
     public RectTransform? gauge;
     /// <summary>The speed box at the bottom centre, kept below the car.</summary>
     public RectTransform? speedPanel;
+    /// <summary>How much larger the speed box is wanted with the player's text size (it still keeps below the car).</summary>
+    public float speedGrowth = 1f;
     /// <summary>Words on the gauge that keep their size however small the gauge is drawn.</summary>
     public RectTransform? gaugeLabel;
     public NosGauge? nosGauge;
@@ -133,13 +135,16 @@ public sealed class TouchControlsPresenter : Behaviour
         return Mathf.Clamp(room / MathF.Max(1f, clusters + gaugeWidth), 0.3f, 1f);
     }
 
-    /// <summary>The speed box's scale that keeps it, with its margin, inside the room under the car.</summary>
+    /// <summary>
+    /// The speed box's scale: as large as the text size asks, but never more than keeps it, with its margin, inside
+    /// the room under the car.
+    /// </summary>
     public float SpeedScale()
     {
         if (canvas is null || speedPanel is null) return 1f;
         var room = underCarShare * Screen.Height / MathF.Max(0.01f, canvas.ScaleFactor);
         var needed = speedPanel.SizeDelta.Y + speedPanel.AnchoredPosition.Y;
-        return Mathf.Clamp(room / MathF.Max(1f, needed), 0.4f, 1f);
+        return Mathf.Clamp(room / MathF.Max(1f, needed), 0.4f, MathF.Max(1f, speedGrowth));
     }
 
     private float _appliedScale = float.NaN;

@@ -177,7 +177,7 @@ public sealed class HudLayoutTests
     private static Rect HudRect(string name) => HudObject(name).GetComponent<RectTransform>()!.GetScreenRect();
 
     /// <summary>The screen rectangle of the shown body and its wheels.</summary>
-    private static Rect CarOnScreen(GameplayRun run, int width, int height)
+    internal static Rect CarOnScreen(GameplayRun run, int width, int height)
     {
         var cam = run.MainCamera;
         var viewProjection = cam.ViewMatrix * cam.ProjectionMatrix;

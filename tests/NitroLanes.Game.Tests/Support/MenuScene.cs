@@ -76,5 +76,10 @@ internal sealed class MenuScene : IDisposable
     public static GameObject Find(string path) => GameObject.Find(path) ?? throw new InvalidOperationException($"No object at {path}.");
 
     /// <summary>The saved file on disk, as a killed process would leave it.</summary>
-    public string SavedFileText() => File.ReadAllText(Path.Combine(Folder, PlayerPrefs.FileName));
+    /// <summary>The save file as it stands on the disk once the writer thread has nothing under way.</summary>
+    public string SavedFileText()
+    {
+        PlayerPrefs.WaitForWrites();
+        return File.ReadAllText(Path.Combine(Folder, PlayerPrefs.FileName));
+    }
 }

@@ -8,7 +8,7 @@ namespace NitroLanes.Game.Tests;
 /// </summary>
 internal sealed class RaceRun : SceneRun
 {
-    public RaceRun(int level, int car = 0)
+    public RaceRun(int level, int car = 0, Action? setUp = null)
     {
         AudioEngine.Backend = new SilentAudioBackend();
         AnalyticsSdk.Reset();
@@ -20,6 +20,7 @@ internal sealed class RaceRun : SceneRun
         CarSelection.selectedCarIndex = car;
         mylevels.levlno = level;
         mylevels.mode5 = true;
+        setUp?.Invoke();
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Race);
         Tick();

@@ -18,6 +18,10 @@ public static class MainPanelBuilder
         Text Coins, Text Distance, Text Name, Text Currency, GameObject CurrencyPlate,
         List<GameObject> Avatars, List<GameObject> Tutorials, GameObject PromoStrip, UTM Promo, List<UTMButton> PromoTiles);
 
+    /// <summary>Room the top bar (plate, title, money) and the bottom row (distance, quit) take, in canvas units.</summary>
+    public const float TopBarHeight = 100f;
+    public const float BottomRowHeight = 80f;
+
     public static MainPanel Build()
     {
         var canvas = MenuUi.Screen("Main Menu Panel", 0, 0, out var scope);
@@ -56,7 +60,11 @@ public static class MainPanelBuilder
         var garage = MenuUi.Button("Garage", c, UiFactory.TopCentre, new Vector2(0f, -100f), new Vector2(330f, 64f), "GARAGE", "car", primary: false);
         var shop = MenuUi.Button("Shop", c, UiFactory.TopCentre, new Vector2(0f, -180f), new Vector2(330f, 64f), "SHOP", "cart", primary: false);
         var freeCoins = MenuUi.Button("Free Coins", c, UiFactory.TopCentre, new Vector2(0f, -260f), new Vector2(330f, 64f), "FREE COINS", "gift", primary: false);
-        var hint = UiFactory.Label("Tutorial Hint", root, MenuUi.Left, new Vector2(380f, 122f), new Vector2(320f, 30f), TutorialHint, 22, UiPalette.CentreYellow, TextAnchor.MiddleLeft, bold: true);
+        // The columns grow with the text size between the top bar and the bottom row; the hint keeps beside the play
+        // button, narrowed as much as the side column widens towards it.
+        var grow = UiGrowth.Factor;
+        FitColumn(content, grow);
+        var hint = UiFactory.Label("Tutorial Hint", root, MenuUi.Left, new Vector2(36f + 330f * grow + 14f, 122f * grow), new Vector2(320f - 50f * (grow - 1f), 30f), TutorialHint, 22, UiPalette.CentreYellow, TextAnchor.MiddleLeft, bold: true);
 
         // The promotion strip and the links.
         var side = UiFactory.Pinned("Side Column", root, MenuUi.Right, new Vector2(-36f, -10f), new Vector2(300f, 380f));
@@ -88,6 +96,8 @@ public static class MainPanelBuilder
         var rateUs = MenuUi.Button("Rate Us", s, UiFactory.TopCentre, new Vector2(0f, -236f), new Vector2(300f, 56f), "RATE US", "star", primary: false);
         var privacy = MenuUi.Button("Privacy Policy", s, UiFactory.TopCentre, new Vector2(0f, -306f), new Vector2(300f, 56f), "PRIVACY", "info", primary: false);
 
+        FitColumn(side, grow);
+
         // Bottom: the lifetime distance and quit.
         var distancePlate = UiFactory.Pinned("Distance", root, MenuUi.BottomLeft, new Vector2(20f, 16f), new Vector2(330f, 56f));
         UiFactory.Fill(distancePlate, Color.FromHex("#10131ACC"), 28f);
@@ -102,5 +112,12 @@ public static class MainPanelBuilder
         scope.first = play;
         return new MainPanel(canvas, scope, content.GameObject, play, garage, shop, freeCoins, options, profile, moreGames, rateUs, privacy, quit,
             coinsPlus, coinsPlate, distance, name, currency, currency.Transform.Parent!.GameObject, avatars, [hint.GameObject], strip.GameObject, utm, tiles);
+    }
+
+    private static void FitColumn(RectTransform column, float grow)
+    {
+        var fit = GrowToFit.On(column, grow);
+        fit.topReserve = TopBarHeight;
+        fit.bottomReserve = BottomRowHeight;
     }
 }

@@ -19,11 +19,14 @@ public static class RaceHudBuilder
     {
         var root = hud.Canvas.Transform;
 
-        var place = UiFactory.Panel("Race Position", root, TopLeft, new Vector2(24f, -122f), new Vector2(230f, 110f));
+        // Under the distance box, which grows with the text size: it keeps under it and grows as much.
+        var grow = UiGrowth.Factor;
+        var place = UiFactory.Panel("Race Position", root, TopLeft, new Vector2(24f, -122f - 86f * (grow - 1f)), new Vector2(230f, 110f));
         var p = place.Transform;
         UiFactory.Label("Caption", p, TopLeft, new Vector2(18f, -8f), new Vector2(200f, 26f), "POSITION", 20, UiPalette.SecondaryText, TextAnchor.MiddleLeft);
         var placeText = UiFactory.Label("Value", p, TopLeft, new Vector2(18f, -36f), new Vector2(120f, 64f), "1st", 52, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Label("Of", p, TopLeft, new Vector2(136f, -50f), new Vector2(80f, 44f), "/ " + CachedLabels.WholeNumber(carsInRace), 28, UiPalette.Text, TextAnchor.MiddleLeft);
+        UiGrowth.Grow(place, grow);
         place.GameObject.SetActive(false);
 
         var (pauseCanvas, pausePanel, resume, restart, pauseMenu) = BuildPause(root);
@@ -44,6 +47,7 @@ public static class RaceHudBuilder
         var restart = UiFactory.Button("Restart", c, UiFactory.TopCentre, new Vector2(0f, -184f), new Vector2(380f, 60f), "RESTART RACE", primary: false);
         var menu = UiFactory.Button("Main Menu", c, UiFactory.TopCentre, new Vector2(0f, -260f), new Vector2(380f, 60f), "MAIN MENU", primary: false);
         UiFactory.Label("Hint", c, UiFactory.BottomCentre, new Vector2(0f, 18f), new Vector2(460f, 26f), ControlHints.PauseLine(restarts: true), 20, UiPalette.SecondaryText);
+        GrowToFit.On(panel, UiGrowth.Factor);
         panel.GameObject.SetActive(false);
         return (canvas, panel.GameObject, resume, restart, menu);
     }
@@ -83,6 +87,8 @@ public static class RaceHudBuilder
         var restart = UiFactory.Button("Restart", c, UiFactory.BottomCentre, new Vector2(-108f, 32f), new Vector2(204f, 60f), "RESTART", primary: false);
         var menu = UiFactory.Button("Main Menu", c, UiFactory.BottomCentre, new Vector2(108f, 32f), new Vector2(204f, 60f), "MENU", primary: false);
 
+        // The bests' card stands at its left, as on the run's result screen.
+        GrowToFit.On(card, UiGrowth.Factor, sideReserve: RunEndPanelsBuilder.ResultSideReserve);
         var panels = new[] { offTitle.GameObject, offText.GameObject, offHint.GameObject, podium.GameObject };
         return new ResultParts(result, finalPlace, panels, medal, next, restart, menu);
     }

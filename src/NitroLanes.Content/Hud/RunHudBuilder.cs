@@ -183,7 +183,6 @@ public static class RunHudBuilder
         HoldButtonFactory.BindKeys(hud.Brake, ControlAction.Brake);
         HoldButtonFactory.BindButton(hud.Brake2, Controls.PadButton(ControlAction.Brake));
         Controls.BindUi(ControlAction.Camera, hud.CameraButton);
-        Controls.BindUi(ControlAction.Confirm, hud.ResumeButton);
         Controls.BindUi(ControlAction.Confirm, hud.LevelDescriptionOk);
     }
 

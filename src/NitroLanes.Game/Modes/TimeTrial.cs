@@ -60,7 +60,9 @@ public sealed class TimeTrial : Behaviour
             SetActive(timeWarning, false);
             SetActive(checkpoint, false);
             SetActive(progressbar, false);
-            if (IsLive(run)) run.OnTimeTrial();
+            // The clock runs on behind the pause menu, but the run ends only once the world moves again: ended
+            // while stopped, the crash panel would replace the pause menu and wait for game time that never comes.
+            if (IsLive(run) && Time.TimeScale > 0f) run.OnTimeTrial();
         }
         ShowClock();
     }

@@ -175,6 +175,26 @@ public sealed class TimeTrialSceneTests
     }
 
     [Fact]
+    public void TimeRunningOutBehindThePauseMenuEndsTheRunOnResumeAndReachesTheReviveOffer()
+    {
+        using var run = new GameplayRun(mode: 0);
+        Quiet(run);
+        run.UntilLive();
+        Assert.True(run.DriveUntil(() => Clock.GameplayTime < 1f, limit: 70f));
+        run.Run._Pause();
+        run.Drive(10f);
+        // The clock ran out behind the pause menu, and the pause menu is still there to resume from.
+        Assert.Equal("00:00", Clock.timeText!.Value);
+        Assert.False(run.Run.gameOver);
+        Assert.True(run.Run.pause!.ActiveSelf);
+        run.Run._Resume();
+        Assert.True(run.DriveUntil(() => run.Run.gameOver, limit: 1f));
+        Assert.Equal("TIME IS UP!", run.Run.beforeReasonText!.Value);
+        // The crash panel moves on to the revive offer, as after any time-up.
+        Assert.True(run.DriveUntil(() => run.Run.revive!.ActiveSelf, limit: 8f));
+    }
+
+    [Fact]
     public void InFreeRideTheClockRunsOutAndTheRunGoesOn()
     {
         using var run = new GameplayRun(mode: 3);

@@ -59,6 +59,7 @@ public static class GameplaySceneBuilder
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
         run.GameObject.AddComponent<PauseHotkeys>().gameManager = run;
+        FocusFrameBuilder.Build("Focus Frame", 40);
         run.GameObject.AddComponent<PauseOnFocusLoss>().gameManager = run;
         return run;
     }

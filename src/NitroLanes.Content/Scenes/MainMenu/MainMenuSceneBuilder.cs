@@ -51,7 +51,7 @@ public static class MainMenuSceneBuilder
         WireOptions(options, profile, main);
 
         menuObj.SetActive(true);
-        BuildFocus();
+        FocusFrameBuilder.Build("Focus Frame", 40);
         SettingsRepairNotice.AddTo(UiFactory.Canvas("Main Menu Canvas", 35).Transform);
     }
 
@@ -226,15 +226,5 @@ public static class MainMenuSceneBuilder
             for (var i = 0; i < profile.Profile.playerimages.Count; i++)
                 profile.Profile.playerimages[i].Transform.GetChild(0).GameObject.SetActive(i == prof);
         profile.Root.SetActive(true);
-    }
-
-    private static void BuildFocus()
-    {
-        var canvas = UiFactory.Canvas("Focus Frame", 40);
-        var frame = UiFactory.Pinned("Frame", canvas.Transform, Vector2.Zero, Vector2.Zero, new Vector2(100f, 100f));
-        var ring = UiFactory.Fill(frame, UiPalette.CentreYellow, UiPalette.PanelCornerRadius + 6f);
-        ring.OutlineWidth = 4f;
-        frame.GameObject.SetActive(false);
-        canvas.GameObject.AddComponent<MenuFocus>().frame = frame;
     }
 }

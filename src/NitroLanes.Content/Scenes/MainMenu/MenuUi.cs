@@ -54,6 +54,9 @@ public static class MenuUi
         return button;
     }
 
+    /// <summary>The smallest a menu button's caption gets to fit beside its icon.</summary>
+    public const int CaptionMinSize = 20;
+
     /// <summary>A caption button with an icon on its left.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text, string icon, bool primary = true)
     {
@@ -76,6 +79,13 @@ public static class MenuUi
         // A gap after the icon too: a caption grown to the player's text size still stands clear of it.
         caption.SizeDelta = new Vector2(-size.Y * 1.2f, 0f);
         caption.AnchoredPosition = new Vector2(size.Y * 0.45f, 0f);
+        // A word longer than the room beside the icon (UNLOCK on a half-width card button) shrinks a little
+        // rather than breaking in two.
+        var words = caption.GetComponent<Text>()!;
+        words.Wrap = false;
+        words.BestFit = true;
+        words.BestFitMinSize = CaptionMinSize;
+        words.BestFitMaxSize = words.FontSize;
         return button;
     }
 

@@ -73,18 +73,7 @@ public sealed partial class MainMenuManager : Behaviour
         // A run left from its pause menu still holds all audio paused; the menu must be heard.
         AudioListener.Pause = false;
         AdjustQuality();
-
-        if (musicSlider is not null)
-        {
-            musicSlider.Value = SaveKeys.Music.Get();
-            MusicVolume(musicSlider.Value);
-        }
-        if (sfxSlider is not null)
-        {
-            sfxSlider.Value = SaveKeys.SFX.Get();
-            SFXVolume(sfxSlider.Value);
-        }
-
+        SavedVolumes.Restore(musicSlider, sfxSlider);
         Sound?.PlayMusic(SoundNames.MainMenu);
         if (totalDistanceText is not null) totalDistanceText.Value = DistanceText(SaveKeys.TotalDistance.Get());
         EnablePanel(mainmenu);
@@ -158,17 +147,9 @@ public sealed partial class MainMenuManager : Behaviour
         SetActive(CarCamera, !main);
     }
 
-    public void MusicVolume(float value)
-    {
-        Sound?.MusicVolume(value);
-        SaveKeys.Music.Set(value);
-    }
+    public void MusicVolume(float value) => SavedVolumes.SetMusic(value);
 
-    public void SFXVolume(float value)
-    {
-        Sound?.SFXVolume(value);
-        SaveKeys.SFX.Set(value);
-    }
+    public void SFXVolume(float value) => SavedVolumes.SetSfx(value);
 
     internal static AudioManager? Sound => IsLive(AudioManager.Instance) ? AudioManager.Instance : null;
 

@@ -20,14 +20,13 @@ public static class GameplaySceneBuilder
         // The buttons come before the car, so a frame's button values are fresh when the car reads them.
         var hud = RunHudBuilder.Build();
         var car = PlayerCarBuilder.Build(new CarMaterials());
-        var camera = BuildCamera(car);
+        var camera = DrivingRigBuilder.BuildCamera(car, CameraFieldOfView, SkyDomeMesh.Horizon);
         Headlights.Attach(car.Root, world.Look);
+        DrivingRigBuilder.WireCar(hud, car, camera, world.SkyDome);
 
         var vehicle = car.Controller;
-        vehicle.cameraController = camera;
         vehicle.roadSpawner = road.Spawner;
         vehicle.skyboxBlender = world.Cycle;
-        vehicle.skydome = world.SkyDome;
         var spawnRoot = new GameObject("Spawn Points");
         for (var i = 0; i < SpawnPoints.Length; i++)
         {
@@ -38,17 +37,6 @@ public static class GameplaySceneBuilder
         }
         // Challenge levels keep the car where the scene puts it: the first spawn point.
         car.Root.Transform.Position = SpawnPoints[0];
-        world.SkyDome.GetComponent<SkydomeMovement>()!.playerController = vehicle;
-
-        var input = car.Input;
-        input.left = hud.Left;
-        input.right = hud.Right;
-        input.nos = hud.Nos;
-        input.nos2 = hud.Nos2;
-        input.brake = hud.Brake;
-        input.brake2 = hud.Brake2;
-        hud.NosGauge.playerController = vehicle;
-        hud.Controls.cameraController = camera;
 
         var run = BuildRunController(hud, car, camera);
         RunHudBuilder.BindKeys(hud);
@@ -57,49 +45,9 @@ public static class GameplaySceneBuilder
         if (AttractMode.Active) AttractRunBuilder.Build(car, run);
     }
 
-    private static CameraController BuildCamera(PlayerCarBuilder.PlayerCar car)
-    {
-        var obj = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        var cam = obj.AddComponent<Camera>();
-        cam.FieldOfView = CameraFieldOfView;
-        cam.NearClipPlane = 0.3f;
-        cam.FarClipPlane = GameManager.LiveFarClip;
-        cam.ClearFlags = CameraClearFlags.Skybox;
-        cam.BackgroundColor = SkyDomeMesh.Horizon;
-        var controller = obj.AddComponent<CameraController>();
-        controller.playerCar = car.Root;
-        controller.tpsCam = car.TpsAnchor;
-        obj.AddComponent<CameraCulling>();
-        return controller;
-    }
-
     private static GameManager BuildRunController(RunHud hud, PlayerCarBuilder.PlayerCar car, CameraController camera)
     {
-        var obj = new GameObject("Game Manager");
-        var run = obj.AddComponent<GameManager>();
-        run.gameplay = hud.Gameplay;
-        run.pause = hud.Pause;
-        run.revive = hud.Revive;
-        run.crashed = hud.Crashed;
-        run.gameover = hud.GameOver;
-        run.resumecounter = hud.ResumeCounter;
-        run.loading = hud.Loading;
-        run.timetrial = hud.TimeTrial;
-        run.challenges = hud.Challenges;
-        run.manger = hud.LevelListRun;
-        run.lodingpanl = hud.LoadingOverlay;
-        run.resumecounterText = hud.ResumeCounterText;
-        run.speedText = hud.SpeedText;
-        run.distanceText = hud.DistanceText;
-        run.scoreText = hud.ScoreText;
-        run.percentageText = hud.PercentageText;
-        run.musicSlider = hud.MusicSlider;
-        run.sfxSlider = hud.SfxSlider;
-        run.cameraController = camera;
-        run.playerController = car.Controller;
-        run.bodyCollider = car.Collider;
-        run._rigidbody = car.Body;
-        run._mainCamera = camera.GetComponent<Camera>();
+        var run = DrivingRigBuilder.BuildRunController(hud, car, camera, hud.Pause, hud.GameOver);
 
         hud.PauseButton.OnClick.AddListener(run._Pause);
         hud.CameraButton.OnClick.AddListener(run._CameraButton);
@@ -110,9 +58,9 @@ public static class GameplaySceneBuilder
         hud.MusicSlider.OnValueChanged.AddListener(run.MusicVolume);
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
-        obj.AddComponent<PauseHotkeys>().gameManager = run;
+        run.GameObject.AddComponent<PauseHotkeys>().gameManager = run;
         FocusFrameBuilder.Build("Focus Frame", 40);
-        obj.AddComponent<PauseOnFocusLoss>().gameManager = run;
+        run.GameObject.AddComponent<PauseOnFocusLoss>().gameManager = run;
         return run;
     }
 }

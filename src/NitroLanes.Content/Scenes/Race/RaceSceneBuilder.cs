@@ -33,11 +33,11 @@ public static class RaceSceneBuilder
         var vehicle = car.Controller;
         vehicle.Enabled = false;
         car.Root.Transform.Position = RaceLevelContent.PlayerStart(layout);
-        var camera = BuildCamera(car);
-        WireCar(hud, car, camera, dome);
+        var camera = DrivingRigBuilder.BuildCamera(car, CameraFieldOfView, null);
+        DrivingRigBuilder.WireCar(hud, car, camera, dome);
         var tyres = FitBodies(car);
 
-        var run = BuildRunController(hud, raceHud, car, camera);
+        var run = DrivingRigBuilder.BuildRunController(hud, car, camera, raceHud.PauseCanvas, raceHud.Result);
         RunHudBuilder.BindKeys(hud);
 
         var raceObject = new GameObject("Race Manager");
@@ -190,21 +190,6 @@ public static class RaceSceneBuilder
         return lights;
     }
 
-    private static CameraController BuildCamera(PlayerCarBuilder.PlayerCar car)
-    {
-        var obj = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        var cam = obj.AddComponent<Camera>();
-        cam.FieldOfView = CameraFieldOfView;
-        cam.NearClipPlane = 0.3f;
-        cam.FarClipPlane = GameManager.LiveFarClip;
-        cam.ClearFlags = CameraClearFlags.Skybox;
-        var controller = obj.AddComponent<CameraController>();
-        controller.playerCar = car.Root;
-        controller.tpsCam = car.TpsAnchor;
-        obj.AddComponent<CameraCulling>();
-        return controller;
-    }
-
     private static GameObject BuildEndCamera(GameObject car)
     {
         var obj = new GameObject("Finish Camera");
@@ -224,23 +209,6 @@ public static class RaceSceneBuilder
         var spot = new GameObject($"Finish Camera Spot {level}");
         spot.Transform.Position = RaceTuning.EndCameraOffset with { Z = layout.FinishZ + RaceTuning.EndCameraOffset.Z };
         return spot;
-    }
-
-    private static void WireCar(RunHud hud, PlayerCarBuilder.PlayerCar car, CameraController camera, GameObject dome)
-    {
-        var vehicle = car.Controller;
-        vehicle.cameraController = camera;
-        hud.Controls.cameraController = camera;
-        vehicle.skydome = dome;
-        dome.GetComponent<SkydomeMovement>()!.playerController = vehicle;
-        var input = car.Input;
-        input.left = hud.Left;
-        input.right = hud.Right;
-        input.nos = hud.Nos;
-        input.nos2 = hud.Nos2;
-        input.brake = hud.Brake;
-        input.brake2 = hud.Brake2;
-        hud.NosGauge.playerController = vehicle;
     }
 
     /// <summary>
@@ -287,35 +255,6 @@ public static class RaceSceneBuilder
         var canister = PickupTemplates.Single("NOS", Pickup.PickupType.NOS, PickupModels.NosCanister(),
             Particles.Glow("NOS Pickup", Color.White, PickupPalette.NosBlue * 0.35f), nosBurst);
         return RaceLevelContent.Coins(level, layout, row, canister);
-    }
-
-    private static GameManager BuildRunController(RunHud hud, RaceHud raceHud, PlayerCarBuilder.PlayerCar car, CameraController camera)
-    {
-        var run = new GameObject("Game Manager").AddComponent<GameManager>();
-        run.gameplay = hud.Gameplay;
-        run.pause = raceHud.PauseCanvas;
-        run.revive = hud.Revive;
-        run.crashed = hud.Crashed;
-        run.gameover = raceHud.Result;
-        run.resumecounter = hud.ResumeCounter;
-        run.loading = hud.Loading;
-        run.timetrial = hud.TimeTrial;
-        run.challenges = hud.Challenges;
-        run.manger = hud.LevelListRun;
-        run.lodingpanl = hud.LoadingOverlay;
-        run.resumecounterText = hud.ResumeCounterText;
-        run.speedText = hud.SpeedText;
-        run.distanceText = hud.DistanceText;
-        run.scoreText = hud.ScoreText;
-        run.percentageText = hud.PercentageText;
-        run.musicSlider = hud.MusicSlider;
-        run.sfxSlider = hud.SfxSlider;
-        run.cameraController = camera;
-        run.playerController = car.Controller;
-        run.bodyCollider = car.Collider;
-        run._rigidbody = car.Body;
-        run._mainCamera = camera.GetComponent<Camera>();
-        return run;
     }
 
     private static void BindRace(RunHud hud, RaceHud raceHud, manager race, GameManager run)

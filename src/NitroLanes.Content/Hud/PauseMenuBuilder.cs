@@ -24,7 +24,7 @@ public static class PauseMenuBuilder
 
         var music = VolumeSlider("Music", c, new Vector2(0f, -362f), "music", "MUSIC");
         var sfx = VolumeSlider("Effects", c, new Vector2(0f, -440f), "sound-on", "EFFECTS");
-        UiFactory.Label("Hint", c, UiFactory.BottomCentre, new Vector2(0f, 14f), new Vector2(500f, 26f), ControlHints.PauseLine(restarts: false), 20, UiPalette.SecondaryText);
+        UiFactory.Label("Hint", c, UiFactory.BottomCentre, new Vector2(0f, 14f), new Vector2(500f, 26f), ControlHints.PauseLine(restarts: true), 20, UiPalette.SecondaryText);
         GrowToFit.On(card, UiGrowth.Factor);
         // The arrows or the d-pad reach restart, main menu and the sliders too; Enter still resumes at first.
         var scope = panel.AddComponent<FocusScope>();

@@ -274,9 +274,12 @@ public static class RaceSceneBuilder
         hud.MusicSlider.OnValueChanged.AddListener(run.MusicVolume);
         hud.SfxSlider.OnValueChanged.AddListener(run.SFXVolume);
 
-        Controls.BindUi(ControlAction.Confirm, raceHud.Resume);
+        // Without a mouse: the arrows move the focus frame over the pause panel and the result card, Enter presses
+        // the framed button (RESUME and NEXT at first, as Enter always did); R restarts and M leaves the result.
+        FocusFrameBuilder.Build("Focus Frame", 40);
+        raceHud.PausePanel.AddComponent<FocusScope>().first = raceHud.Resume;
+        raceHud.Result.AddComponent<FocusScope>().first = raceHud.Next;
         Controls.BindUi(ControlAction.Restart, raceHud.Restart);
-        Controls.BindUi(ControlAction.Confirm, raceHud.Next);
         Controls.BindUi(ControlAction.Restart, raceHud.ResultRestart);
         UiKeyBindings.Bind(Key.M, raceHud.ResultMenu);
     }

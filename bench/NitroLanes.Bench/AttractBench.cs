@@ -16,10 +16,7 @@ public static class AttractBench
 
     public static void Run()
     {
-        BenchWorld.Fresh();
-        Log.WriteToConsole = false;
-        MainMenuManager.Instance = null;
-        ModeSelection.Instance = null;
+        BenchWorld.FreshMenu();
         AttractMode.Reset();
         Random.InitState(2024);
         GameScenes.Register();

@@ -15,4 +15,13 @@ internal static class BenchWorld
         AudioManager.Instance = null;
         AnalyticsManager.Instance = null;
     }
+
+    /// <summary>A fresh world with the main menu's own controllers cleared too, ready for the menu scene to load.</summary>
+    public static void FreshMenu()
+    {
+        Fresh();
+        Log.WriteToConsole = false;
+        MainMenuManager.Instance = null;
+        ModeSelection.Instance = null;
+    }
 }

@@ -15,10 +15,7 @@ public static class MenuBench
 
     public static void Run()
     {
-        BenchWorld.Fresh();
-        Log.WriteToConsole = false;
-        MainMenuManager.Instance = null;
-        ModeSelection.Instance = null;
+        BenchWorld.FreshMenu();
         SaveKeys.Currency.Set(12345);
         SaveKeys.coins.Set(2000);
         SaveKeys.name.Set("Bench");

@@ -44,7 +44,8 @@ public static class CarBodyFactory
         return fx;
     }
 
-    private static MeshRenderer Renderer(string name, Transform parent, Vector3 position, Mesh mesh, Material material)
+    /// <summary>One part of a car body: a child at the given position drawing the mesh.</summary>
+    internal static MeshRenderer Renderer(string name, Transform parent, Vector3 position, Mesh mesh, Material material)
     {
         var obj = new GameObject(name);
         obj.Transform.SetParent(parent, false);

@@ -47,14 +47,6 @@ public static class GhostCarBuilder
         return body;
     }
 
-    private static void Part(string name, Transform parent, Vector3 position, Mesh mesh)
-    {
-        var obj = new GameObject(name);
-        obj.Transform.SetParent(parent, false);
-        obj.Transform.LocalPosition = position;
-        var renderer = obj.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.SharedMaterial = GhostMaterial;
-        renderer.CastShadows = false;
-    }
+    private static void Part(string name, Transform parent, Vector3 position, Mesh mesh) =>
+        CarBodyFactory.Renderer(name, parent, position, mesh, GhostMaterial).CastShadows = false;
 }

@@ -69,27 +69,22 @@ public static class ProfileBestsBuilder
 
     private static float ColumnX(int column) => -110f + column * 180f;
 
-    private static GameObject LevelsPage(Transform card, ProfileBests bests)
-    {
-        var page = UiFactory.Stretched("Levels", card).GameObject;
-        var p = page.Transform;
-        bests.levelsDone = UiFactory.Label("Done", p, UiFactory.TopCentre, new Vector2(0f, PageTop), new Vector2(900f, 34f), "", 24, UiPalette.Positive, bold: true);
-        for (var i = 0; i < BestsSummary.LevelCount; i++)
-            bests.levelCells.Add(Cell(p, i % 5, i / 5, 98f, "LEVEL " + (i + 1)));
-        UiFactory.Label("Note", p, UiFactory.TopCentre, new Vector2(0f, PageTop - 46f - 3 * 98f - 6f), new Vector2(900f, 30f),
-            "The fastest time each level was completed in.", 20, UiPalette.SecondaryText);
-        return page;
-    }
+    private static GameObject LevelsPage(Transform card, ProfileBests bests) =>
+        GridPage(card, "Levels", BestsSummary.LevelCount, 98f, "LEVEL ", "The fastest time each level was completed in.", bests.levelCells, out bests.levelsDone);
 
-    private static GameObject RacesPage(Transform card, ProfileBests bests)
+    private static GameObject RacesPage(Transform card, ProfileBests bests) =>
+        GridPage(card, "Races", BestsSummary.RaceCount, 110f, "RACE ", "The best place and the fastest finish of each race.", bests.raceCells, out bests.racesDone);
+
+    /// <summary>A page of tiles, five to a row, under its "done" line and above its note.</summary>
+    private static GameObject GridPage(Transform card, string name, int count, float pitch, string tilePrefix, string note, List<Text> cells, out Text? done)
     {
-        var page = UiFactory.Stretched("Races", card).GameObject;
+        var page = UiFactory.Stretched(name, card).GameObject;
         var p = page.Transform;
-        bests.racesDone = UiFactory.Label("Done", p, UiFactory.TopCentre, new Vector2(0f, PageTop), new Vector2(900f, 34f), "", 24, UiPalette.Positive, bold: true);
-        for (var i = 0; i < BestsSummary.RaceCount; i++)
-            bests.raceCells.Add(Cell(p, i % 5, i / 5, 110f, "RACE " + (i + 1)));
-        UiFactory.Label("Note", p, UiFactory.TopCentre, new Vector2(0f, PageTop - 46f - 2 * 110f - 6f), new Vector2(900f, 30f),
-            "The best place and the fastest finish of each race.", 20, UiPalette.SecondaryText);
+        done = UiFactory.Label("Done", p, UiFactory.TopCentre, new Vector2(0f, PageTop), new Vector2(900f, 34f), "", 24, UiPalette.Positive, bold: true);
+        for (var i = 0; i < count; i++)
+            cells.Add(Cell(p, i % 5, i / 5, pitch, tilePrefix + (i + 1)));
+        var rows = (count + 4) / 5;
+        UiFactory.Label("Note", p, UiFactory.TopCentre, new Vector2(0f, PageTop - 46f - rows * pitch - 6f), new Vector2(900f, 30f), note, 20, UiPalette.SecondaryText);
         return page;
     }
 
